@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Scoopville.Desktop;
+
+// The executable's flags. Unknown flags or bad values are a usage error (exit 2).
+public sealed class CommandLine
+{
+    public string? DataDir;
+    public string? Scene;
+    public bool Headless;
+    public int? Frames;
+    public float? Seconds;
+    public string? Screenshot;
+    public int Seed = 1;
+    public bool Dev;
+    public string? Play;
+    public float? Monkey;
+    public bool Bench;
+    public bool Offline;
+    public readonly List<string> Extra = new();
+
+    public const string Usage = """
+        usage: Scoopville [options]
+          --data-dir DIR      keep the store and files in DIR
+          --scene NAME        open NAME first
+          --headless          no window; steps frames as fast as it can
+          --frames N          stop after N frames
+          --seconds S         stop after S seconds of frames
+          --screenshot FILE   write a PNG after the last frame (needs the window)
+          --seed N            seed of the one random source
+          --dev               developer scenes and tools
+          --offline           start with the connection switched off
+          --play FILE         run a playthrough script
+          --monkey SECONDS    random presses; reports scenes and exceptions
+          --bench             time every scene headless
+        """;
+
+    public static CommandLine Parse(string[] args)
+    {
+        var c = new CommandLine();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string Next() => i + 1 < args.Length ? args[++i] : throw new FormatException(args[i] + " needs a value");
+            switch (args[i])
+            {
+                case "--data-dir": c.DataDir = Next(); break;
+                case "--scene": c.Scene = Next(); break;
+                case "--headless": c.Headless = true; break;
+                case "--frames": c.Frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--seconds": c.Seconds = float.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--screenshot": c.Screenshot = Next(); break;
+                case "--seed": c.Seed = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--dev": c.Dev = true; break;
+                case "--offline": c.Offline = true; break;
+                case "--play": c.Play = Next(); break;
+                case "--monkey": c.Monkey = float.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--bench": c.Bench = true; break;
+                default: throw new FormatException("unknown option " + args[i]);
+            }
+        }
+        if (c.Frames < 0 || c.Seconds < 0 || c.Monkey < 0) throw new FormatException("negative length");
+        return c;
+    }
+}

@@ -1,0 +1,96 @@
+using Scoopville.Engine;
+using Scoopville.Game;
+
+namespace Scoopville.Desktop;
+
+// The ways the executable runs: windowed, headless for a length, a playthrough, a monkey, a bench.
+static class Runs
+{
+    public static GameHost NewHost(CommandLine cl, bool? dev = null)
+    {
+        if (cl.DataDir != null) Directory.CreateDirectory(cl.DataDir);
+        return cl.DataDir == null && (cl.Headless || cl.Play != null || cl.Monkey.HasValue)
+            ? GameHost.Headless(cl.Seed, null, dev ?? cl.Dev)
+            : new GameHost(new WorldOptions
+            {
+                DataFolder = cl.DataDir ?? DataFolders.Default(),
+                Seed = cl.Seed,
+                Developer = dev ?? cl.Dev,
+                Headless = cl.Headless,
+            });
+    }
+
+    static string FirstScene(CommandLine cl) => cl.Scene ?? GameBoot.FirstScene;
+
+    public static int Headless(CommandLine cl)
+    {
+        using var host = NewHost(cl);
+        host.Load(FirstScene(cl));
+        int frames = cl.Frames ?? (int)MathF.Ceiling((cl.Seconds ?? 1f) * 60f - 1e-3f);
+        for (int i = 0; i < frames && !host.World.QuitRequested; i++) host.Step();
+        if (cl.Screenshot != null) Console.Error.WriteLine("--screenshot needs the window; none written headless");
+        return host.World.GuardedExceptions > 0 ? 1 : 0;
+    }
+
+    public static int Play(CommandLine cl)
+    {
+        var script = PlayScript.Parse(File.ReadAllText(cl.Play!));
+        if (script.Args.Length > 0)
+        {
+            var merged = CommandLine.Parse(script.Args.Concat(Environment.GetCommandLineArgs().Skip(1)).ToArray());
+            cl = merged;
+        }
+        using var host = NewHost(cl);
+        var failure = script.Run(host, () => host.Load(FirstScene(cl)));
+        if (failure == null) { Console.WriteLine($"play {Path.GetFileName(cl.Play)}: ok"); return 0; }
+        Console.WriteLine($"play {Path.GetFileName(cl.Play)}: FAILED {failure}");
+        return 1;
+    }
+
+    public static int Monkey(CommandLine cl)
+    {
+        using var host = NewHost(cl);
+        var first = FirstScene(cl);
+        host.Load(first);
+        var report = Engine.Monkey.Run(host, cl.Monkey!.Value, cl.Seed, () => host.Load(first));
+        Console.WriteLine($"monkey seed {cl.Seed}: {report.Presses} presses");
+        Console.WriteLine("scenes: " + string.Join(" -> ", report.Scenes));
+        foreach (var e in report.Exceptions) Console.WriteLine("exception: " + e);
+        Console.WriteLine($"exceptions: {report.Exceptions.Count}");
+        return report.Exceptions.Count > 0 ? 1 : 0;
+    }
+
+    public static int Bench(CommandLine cl)
+    {
+        var results = new List<Bench.Result>();
+        Log.Echo = false;
+        foreach (var scene in SceneRegistry.All)
+        {
+            var r = Engine.Bench.Measure(scene.Name, h => h.Load(scene.Name), () => GameHost.Headless(cl.Seed, null, true));
+            results.Add(r);
+            Console.WriteLine(Engine.Bench.Format(r));
+        }
+        foreach (var extra in BenchExtras.All)
+        {
+            var r = Engine.Bench.Measure(extra.Name, extra.Load, () => GameHost.Headless(cl.Seed, null, true), each: extra.Each);
+            results.Add(r);
+            Console.WriteLine(Engine.Bench.Format(r));
+        }
+        Log.Echo = true;
+        Console.WriteLine($"bench total: {results.Count} runs, busiest mean {results.Max(r => r.MeanMs):0.000} ms, slowest load {results.Max(r => r.LoadMs):0.00} ms");
+        return 0;
+    }
+
+    public static int Windowed(CommandLine cl)
+    {
+        Console.Error.WriteLine("The window is not built yet; use --headless.");
+        return 2;
+    }
+}
+
+// Extra bench lines beyond the scenes (engine workloads); later modules add theirs.
+static class BenchExtras
+{
+    public sealed record Extra(string Name, Action<GameHost> Load, Action<GameHost>? Each = null);
+    public static readonly List<Extra> All = new();
+}

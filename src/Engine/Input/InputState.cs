@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace Scoopville.Engine;
+
+public enum Key
+{
+    None, Escape, Space, Enter, Backspace, Tab, Left, Right, Up, Down,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12, LeftShift, LeftControl,
+}
+
+// What the host feeds each frame: the mouse as the single touch, in screen pixels with the origin
+// at the bottom left of the game's screen area, and the keys held.
+public sealed class InputFrame
+{
+    public Vector2 Pointer;
+    public bool PointerHeld;
+    public readonly HashSet<Key> Held = new();
+}
+
+// Input as game code reads it during a frame: held, pressed and released this frame.
+public sealed class InputState
+{
+    readonly HashSet<Key> held = new(), down = new(), up = new();
+    readonly HashSet<Key> heldBefore = new();
+
+    public Vector2 Pointer { get; private set; }
+    public Vector2 PointerDelta { get; private set; }
+    public bool PointerHeld { get; private set; }
+    public bool PointerPressed { get; private set; }
+    public bool PointerReleased { get; private set; }
+    public int TouchCount => PointerHeld || PointerReleased ? ExtraTouches + 1 : 0;
+    public int ExtraTouches { get; set; }
+
+    public void Apply(InputFrame f)
+    {
+        PointerDelta = f.Pointer - Pointer;
+        Pointer = f.Pointer;
+        PointerPressed = f.PointerHeld && !PointerHeld;
+        PointerReleased = !f.PointerHeld && PointerHeld;
+        PointerHeld = f.PointerHeld;
+        heldBefore.Clear(); heldBefore.UnionWith(held);
+        held.Clear(); held.UnionWith(f.Held);
+        down.Clear(); up.Clear();
+        foreach (var k in held) if (!heldBefore.Contains(k)) down.Add(k);
+        foreach (var k in heldBefore) if (!held.Contains(k)) up.Add(k);
+    }
+
+    public bool KeyHeld(Key k) => held.Contains(k);
+    public bool KeyDown(Key k) => down.Contains(k);
+    public bool KeyUp(Key k) => up.Contains(k);
+}
+
+// The world's input system: takes the host's frame at the start of each frame.
+public sealed class InputSystem : EngineSystem
+{
+    public override int Order => -1000;
+    public InputFrame Next { get; } = new();
+    public InputState State { get; } = new();
+
+    protected internal override void BeginFrame() => State.Apply(Next);
+}
+
+// Static front for game code.
+public static class Input
+{
+    static InputState S => World.Current.System<InputSystem>().State;
+    public static Vector2 Pointer => S.Pointer;
+    public static bool PointerHeld => S.PointerHeld;
+    public static bool PointerPressed => S.PointerPressed;
+    public static bool PointerReleased => S.PointerReleased;
+    public static int TouchCount => S.TouchCount;
+    public static bool KeyHeld(Key k) => S.KeyHeld(k);
+    public static bool KeyDown(Key k) => S.KeyDown(k);
+    public static bool KeyUp(Key k) => S.KeyUp(k);
+    public static bool BackPressed => S.KeyDown(Key.Escape);
+}

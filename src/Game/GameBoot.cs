@@ -1,0 +1,20 @@
+using Scoopville.Engine;
+using Scoopville.Game.SceneBuilders;
+
+namespace Scoopville.Game;
+
+// Registers every scene of the game. Hosts call it once before the first world starts.
+public static class GameBoot
+{
+    static bool done;
+
+    public static void RegisterScenes()
+    {
+        if (done) return;
+        done = true;
+        SceneRegistry.Register("Start", StartScene.Build, buildIndex: 0);
+        SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
+    }
+
+    public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? "Start";
+}
