@@ -5,10 +5,22 @@ namespace Scoopville.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args);
+
+    public static int Run(string[] args)
     {
         CommandLine cl;
-        try { cl = CommandLine.Parse(args); }
+        try
+        {
+            cl = CommandLine.Parse(args);
+            // A playthrough's first line may name the flags it runs with; the command line adds to them.
+            if (cl.Play != null)
+            {
+                if (!File.Exists(cl.Play)) throw new FormatException("no such playthrough " + cl.Play);
+                var scriptArgs = PlayScript.Parse(File.ReadAllText(cl.Play)).Args;
+                if (scriptArgs.Length > 0) cl = CommandLine.Parse(scriptArgs.Concat(args).ToArray());
+            }
+        }
         catch (FormatException e)
         {
             Console.Error.WriteLine(e.Message);

@@ -35,11 +35,6 @@ static class Runs
     public static int Play(CommandLine cl)
     {
         var script = PlayScript.Parse(File.ReadAllText(cl.Play!));
-        if (script.Args.Length > 0)
-        {
-            var merged = CommandLine.Parse(script.Args.Concat(Environment.GetCommandLineArgs().Skip(1)).ToArray());
-            cl = merged;
-        }
         using var host = NewHost(cl);
         var failure = script.Run(host, () => host.Load(FirstScene(cl)));
         if (failure == null) { Console.WriteLine($"play {Path.GetFileName(cl.Play)}: ok"); return 0; }

@@ -40,8 +40,9 @@ public sealed class InputState
         PointerPressed = f.PointerHeld && !PointerHeld;
         PointerReleased = !f.PointerHeld && PointerHeld;
         PointerHeld = f.PointerHeld;
-        heldBefore.Clear(); heldBefore.UnionWith(held);
-        held.Clear(); held.UnionWith(f.Held);
+        // Plain loops: set operations through interfaces would allocate every frame.
+        heldBefore.Clear(); foreach (var k in held) heldBefore.Add(k);
+        held.Clear(); foreach (var k in f.Held) held.Add(k);
         down.Clear(); up.Clear();
         foreach (var k in held) if (!heldBefore.Contains(k)) down.Add(k);
         foreach (var k in heldBefore) if (!held.Contains(k)) up.Add(k);

@@ -110,7 +110,8 @@ public sealed class SceneManager
         if (target == null) return false;
         Swap(world, target);
         if (ready != null && ready.Entry == target) { ready.Progress = 1f; ready.IsDone = true; }
-        background.RemoveAll(h => h.IsDone || h == ready);
+        if (ready != null) background.Remove(ready);
+        background.RemoveAll(static h => h.IsDone);
         return true;
     }
 

@@ -1,0 +1,68 @@
+using Scoopville.Desktop;
+using Scoopville.Engine;
+using Scoopville.Game;
+
+namespace Scoopville.Tests.Desktop;
+
+public class CommandLineTests
+{
+    static string Repo([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
+
+    public static IEnumerable<object[]> Playthroughs() =>
+        Directory.GetFiles(Path.Combine(Repo(), "tests", "playthroughs"), "*.play").Order().Select(f => new object[] { Path.GetFileName(f) });
+
+    [Theory]
+    [MemberData(nameof(Playthroughs))]
+    public void Playthrough_passes_headless(string script)
+    {
+        Log.Echo = false;
+        var rc = Program.Run(new[] { "--headless", "--play", Path.Combine(Repo(), "tests", "playthroughs", script) });
+        Assert.Equal(0, rc);
+    }
+
+    [Fact]
+    public void A_wrong_expectation_fails_naming_its_line()
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllLines(file, new[] { "# args: --dev --scene EngineLab", "wait 0.5", "expect int LabVisits 9" });
+        var output = new StringWriter();
+        var before = Console.Out;
+        Console.SetOut(output);
+        int rc;
+        try { rc = Program.Run(new[] { "--headless", "--play", file }); }
+        finally { Console.SetOut(before); File.Delete(file); }
+        Assert.Equal(1, rc);
+        Assert.Contains("line 3: expect int LabVisits 9", output.ToString());
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames" }, 2)]
+    [InlineData(new[] { "--bogus" }, 2)]
+    [InlineData(new[] { "--headless", "--scene", "NoSuchScene" }, 2)]
+    [InlineData(new[] { "--headless", "--scene", "EngineLab" }, 2)]
+    [InlineData(new[] { "--headless", "--dev", "--scene", "EngineLab", "--frames", "10" }, 0)]
+    public void Exit_codes(string[] args, int expected)
+    {
+        Log.Echo = false;
+        Assert.Equal(expected, Program.Run(args));
+    }
+
+    [Fact]
+    public void Monkey_with_one_seed_gives_one_report()
+    {
+        GameBoot.RegisterScenes();
+        Monkey.Report Once()
+        {
+            using var host = GameHost.Headless(7, null, true);
+            Log.Echo = false;
+            host.Load("EngineLab");
+            return Monkey.Run(host, 5, 7, () => host.Load("EngineLab"));
+        }
+        var a = Once();
+        var b = Once();
+        Assert.Equal(a.Scenes, b.Scenes);
+        Assert.Equal(a.Presses, b.Presses);
+        Assert.Empty(a.Exceptions);
+    }
+}
