@@ -1,0 +1,59 @@
+using Scoopville.Engine;
+
+namespace Scoopville.Game.Monetization;
+
+public enum AdFormat { Banner = 0, MREC = 1, Interstitial = 2, Rewarded = 3, AppOpen = 4, NativeAd = 5, RewardedInt = 6, Collapsible = 7 }
+
+public enum AdNetwork { Admob = 0, Applovin = 1, ironSource = 2 }
+
+// The ads layer's stored flags. Nothing is cached: every read goes to the store again.
+public static class AdConstants
+{
+    // Reachability as the platform reports it; the desktop's is simulated (see the connectivity stand-in).
+    public static Func<bool> Reachable = () => true;
+
+    public static bool InternetAvailable => Reachable();
+    public static bool AdsRemoved => Store.GetInt("RemoveAds") == 1;
+    public static bool PolicyAccepted => Store.GetInt("PrivacyPolicy") == 1;
+    // There is no editor here, so only the stored flag counts.
+    public static bool UseLogs => Store.GetInt("UseLogs") == 1;
+
+    public static void AcceptPolicy()
+    {
+        Store.SetInt("PrivacyPolicy", 1);
+        Store.Save();
+    }
+
+    public static void RemoveAds()
+    {
+        MobileToast.Show("Ads Removed", false);
+        Store.SetInt("RemoveAds", 1);
+        Store.Save();
+    }
+
+    public static void EnableLogs()
+    {
+        MobileToast.Show("Logs Enabled", false);
+        Store.SetInt("UseLogs", 1);
+        Store.Save();
+    }
+
+    // Placeholder names for the stand-in network's test units.
+    public static string? GetAdmobTestID(AdFormat format) => format switch
+    {
+        AdFormat.Banner or AdFormat.MREC => "sim-test-banner",
+        AdFormat.Interstitial => "sim-test-interstitial",
+        AdFormat.Rewarded => "sim-test-rewarded",
+        AdFormat.AppOpen => "sim-test-appopen",
+        AdFormat.NativeAd => "sim-test-native",
+        _ => null,
+    };
+}
+
+// The ads layer's one-line toast.
+public static class MobileToast
+{
+    public static Action<string, bool> Sink = (message, isLong) => Log.Info("toast: " + message);
+
+    public static void Show(string message, bool isLong) => Sink(message, isLong);
+}
