@@ -76,10 +76,34 @@ static class Runs
         return 0;
     }
 
+    // The window: the first scene, or a playthrough at normal speed; --frames/--seconds end it
+    // and --screenshot writes the screen after the last frame's drawing.
     public static int Windowed(CommandLine cl)
     {
-        Console.Error.WriteLine("The window is not built yet; use --headless.");
-        return 2;
+        string? shot = cl.Screenshot == null ? null : Path.GetFullPath(cl.Screenshot);
+        using var host = NewHost(cl);
+        using var window = new WindowHost(host, cl.Dev);
+        int failed = 0;
+        if (cl.Play != null)
+        {
+            var script = PlayScript.Parse(File.ReadAllText(cl.Play));
+            window.FeedInput = false;
+            var failure = script.Run(host, () => host.Load(FirstScene(cl)));
+            Console.WriteLine(failure == null ? $"play {Path.GetFileName(cl.Play)}: ok" : $"play {Path.GetFileName(cl.Play)}: FAILED {failure}");
+            if (failure != null) failed = 1;
+        }
+        else
+        {
+            host.Load(FirstScene(cl));
+            int? frames = cl.Frames ?? (cl.Seconds.HasValue ? (int)MathF.Ceiling(cl.Seconds.Value * 60f - 1e-3f) : null);
+            window.Run(frames);
+        }
+        if (shot != null)
+        {
+            ScreenCapture.WriteFile(shot);
+            Console.WriteLine("screenshot written to " + shot);
+        }
+        return failed != 0 || host.World.GuardedExceptions > 0 ? 1 : 0;
     }
 }
 

@@ -31,7 +31,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            if (!Owner.IsTemplate && !destroyed) World.Current.RefreshEnabled(this);
+            if (Owner is { IsTemplate: false } && !destroyed) World.Current.RefreshEnabled(this);
         }
     }
 

@@ -32,7 +32,10 @@ public sealed class GameHost : IDisposable
 
     public void Load(string scene) => World.Scenes.LoadNow(World, scene);
 
-    public void Step(float dt = FrameTime) => World.Step(dt);
+    // The window host replaces stepping to draw and show each frame at its real pace.
+    public Action<float>? Stepper { get; set; }
+
+    public void Step(float dt = FrameTime) { if (Stepper != null) Stepper(dt); else World.Step(dt); }
     public void Frames(int n) { for (int i = 0; i < n; i++) Step(); }
     public void Seconds(float s) { int n = (int)MathF.Ceiling(s / FrameTime - 1e-4f); Frames(Math.Max(1, n)); }
 

@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace Scoopville.Engine;
+
+// A named picture drawn in code.
+public sealed class ArtRecipe
+{
+    internal ArtRecipe(string name, int w, int h, Vector2 pivot, Action<ArtCanvas> paint, float resolution)
+    { Name = name; Width = w; Height = h; Pivot = pivot; Paint = paint; Resolution = resolution; }
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Pivot { get; }
+    public Action<ArtCanvas> Paint { get; }
+    // Raster pixels per sprite pixel: soft backgrounds paint coarse and stretch smoothly.
+    public float Resolution { get; }
+}
+
+// The game's art, made from recipes: `Define` names a picture and how to paint it, `Sprite`
+// hands out its sprite (one object per name). Pixels are painted once, when a window host
+// first asks (`Rasterise`), and kept; headless only names, sizes and pivots exist.
+public static class ArtKit
+{
+    static readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, ArtImage> images = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, int> rasterCounts = new(StringComparer.Ordinal);
+    static readonly HashSet<string> warned = new(StringComparer.Ordinal);
+    static readonly object gate = new();
+
+    static ArtKit() => Statics.Register(() => { lock (gate) warned.Clear(); });
+
+    // Paints text for recipes (the window host sets it); null leaves text out.
+    public static Func<string, float, Color, ArtImage?>? GlyphPainter { get; set; }
+
+    public static Sprite Define(string name, int width, int height, Vector2 pivot, Action<ArtCanvas> paint, float resolution = 1f)
+    {
+        var recipe = new ArtRecipe(name, width, height, pivot, paint, resolution);
+        var sprite = new Sprite(name, width, height, pivot) { Recipe = recipe };
+        lock (gate)
+        {
+            sprites[name] = sprite;
+            images.Remove(name);
+        }
+        return sprite;
+    }
+
+    public static Sprite Define(string name, int width, int height, Action<ArtCanvas> paint, float resolution = 1f) =>
+        Define(name, width, height, new Vector2(0.5f, 0.5f), paint, resolution);
+
+    public static bool IsDefined(string name) { lock (gate) return sprites.TryGetValue(name, out var s) && s.Recipe is ArtRecipe { Name: not Placeholder }; }
+
+    public static IReadOnlyCollection<string> Names { get { lock (gate) return sprites.Keys.ToArray(); } }
+
+    const string Placeholder = "\0placeholder";
+
+    // The sprite of that name; an unknown name is logged once and gets a magenta square.
+    public static Sprite Sprite(string name)
+    {
+        lock (gate)
+        {
+            if (sprites.TryGetValue(name, out var s) && s.Recipe is ArtRecipe { Name: not Placeholder }) return s;
+            if (warned.Add(name)) Log.Warning($"Art \"{name}\" is not defined; drawn as a magenta square.");
+            if (s != null) return s;
+            var recipe = new ArtRecipe(Placeholder, 64, 64, new Vector2(0.5f), c => c.Fill(Shape.Rect(32, 32, 64, 64), new Color(1, 0, 1)), 1f);
+            return sprites[name] = new Sprite(name, 64, 64) { Recipe = recipe };
+        }
+    }
+
+    // The painted pixels of a sprite's recipe, painted the first time and cached after.
+    // A sprite without a recipe gives null (surfaces draw it as a plain rectangle).
+    public static ArtImage? Rasterise(Sprite sprite)
+    {
+        if (sprite.Recipe is not ArtRecipe r) return null;
+        lock (gate)
+        {
+            if (images.TryGetValue(sprite.Name, out var cached) && sprites.TryGetValue(sprite.Name, out var s) && s == sprite) return cached;
+        }
+        var canvas = new ArtCanvas(r.Width, r.Height, r.Resolution);
+        r.Paint(canvas);
+        var img = canvas.ToImage();
+        lock (gate)
+        {
+            rasterCounts[sprite.Name] = TimesRasterisedUnlocked(sprite.Name) + 1;
+            if (sprites.TryGetValue(sprite.Name, out var s) && s == sprite) images[sprite.Name] = img;
+        }
+        return img;
+    }
+
+    static int TimesRasterisedUnlocked(string name) => rasterCounts.TryGetValue(name, out var n) ? n : 0;
+    public static int TimesRasterised(string name) { lock (gate) return TimesRasterisedUnlocked(name); }
+}

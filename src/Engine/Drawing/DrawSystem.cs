@@ -1,0 +1,121 @@
+using System.Numerics;
+
+namespace Scoopville.Engine;
+
+// Draws the frame in the Draw stage: the world pass (sorting layer, sorting order, nearer z
+// later, then tree order) through the main camera, then overlay renderers by sorting order,
+// then the overlay layer on top. Collection walks the tree each frame into reused lists, so a
+// frame allocates nothing. Headless the target is a recording surface tests can read.
+public sealed class DrawSystem : EngineSystem
+{
+    struct Item
+    {
+        public Renderer R;
+        public int Layer, Order, Tree;
+        public float Z;
+    }
+
+    readonly List<Item> world = new(), overlay = new(), top = new();
+    readonly List<SpriteMask> masks = new();
+    readonly List<Entity> roots = new();
+    int tree;
+    Entity? overlayRoot;
+
+    static readonly Comparison<Item> WorldOrder = (a, b) =>
+    {
+        int c = a.Layer.CompareTo(b.Layer);
+        if (c != 0) return c;
+        c = a.Order.CompareTo(b.Order);
+        if (c != 0) return c;
+        c = b.Z.CompareTo(a.Z);   // farther first, so nearer z draws over it
+        return c != 0 ? c : a.Tree.CompareTo(b.Tree);
+    };
+
+    static readonly Comparison<Item> OverlayOrder = (a, b) =>
+    {
+        int c = a.Order.CompareTo(b.Order);
+        return c != 0 ? c : a.Tree.CompareTo(b.Tree);
+    };
+
+    public override int Order => 1000;
+
+    // Where frames go. Headless a recording surface; the window host puts its own in.
+    public IDrawTarget Target { get; set; } = new RecordingSurface();
+    public RecordingSurface? Recording => Target as RecordingSurface;
+
+    // Switches drawing off entirely (benches of pure logic); the recording is cheap anyway.
+    public bool Enabled { get; set; } = true;
+
+    // Masks switched on in the last frame drawn.
+    public IReadOnlyList<SpriteMask> ActiveMasks => masks;
+
+    protected internal override void Draw()
+    {
+        if (!Enabled) return;
+        Collect();
+        var cam = Camera.Main;
+        var target = Target;
+        target.BeginFrame(cam?.Background ?? Color.Black, Screen.Width, Screen.Height);
+        var toScreen = cam != null ? WorldToScreenMatrix(cam) : Matrix3x2.Identity;
+        DrawList(target, DrawPass.World, world, toScreen);
+        DrawList(target, DrawPass.Overlay, overlay, Matrix3x2.Identity);
+        DrawList(target, DrawPass.Top, top, Matrix3x2.Identity);
+        target.EndFrame();
+    }
+
+    void DrawList(IDrawTarget target, DrawPass pass, List<Item> items, in Matrix3x2 toScreen)
+    {
+        target.BeginPass(pass, toScreen, masks);
+        for (int i = 0; i < items.Count; i++)
+        {
+            var r = items[i].R;
+            target.BeginRenderer(r);
+            try { r.Draw(target); }
+            catch (Exception e) { World.Failed($"{r.Owner.Transform.Path} {r.GetType().Name}.Draw", e); }
+        }
+    }
+
+    public static Matrix3x2 WorldToScreenMatrix(Camera cam)
+    {
+        var c = cam.Transform.Position;
+        float ppu = cam.PixelsPerUnit;
+        return Matrix3x2.CreateTranslation(-c.X, -c.Y) * Matrix3x2.CreateScale(ppu) *
+               Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
+    }
+
+    void Collect()
+    {
+        world.Clear(); overlay.Clear(); top.Clear(); masks.Clear();
+        tree = 0;
+        overlayRoot = Overlay.RootIfMade;
+        roots.Clear();
+        var all = World.Entities;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].Parent == null && all[i].ActiveInTree) roots.Add(all[i]);
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], roots[i] == overlayRoot);
+        world.Sort(WorldOrder);
+        overlay.Sort(OverlayOrder);
+        top.Sort(OverlayOrder);
+    }
+
+    void Walk(Entity e, bool inTop)
+    {
+        var comps = e.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.Enabled || !c.Alive) continue;
+            if (c is Renderer r)
+            {
+                var item = new Item { R = r, Layer = SortingLayers.IndexOf(r.SortingLayer), Order = r.SortingOrder, Tree = tree++ };
+                if (inTop) top.Add(item);
+                else if (r.Space == DrawSpace.Overlay) overlay.Add(item);
+                else { item.Z = e.Transform.Position.Z; world.Add(item); }
+            }
+            else if (c is SpriteMask m) masks.Add(m);
+        }
+        var kids = e.Transform.Children;
+        for (int i = 0; i < kids.Count; i++)
+            if (kids[i].Owner.ActiveInTree) Walk(kids[i].Owner, inTop);
+    }
+}
