@@ -22,6 +22,8 @@ sealed class TableEntry : IOffsetSource
     readonly List<ITinted> tinted = new();
     readonly List<Color> tintFrom = new(), tintTo = new();
     Vector3 offset;
+    // Which of x, y, z the request names: only those are written, so tweens of other axes can run alongside.
+    bool writeX = true, writeY = true, writeZ = true;
 
     enum ValueShape { Float, Vector2, Vector3, Color }
 
@@ -139,6 +141,8 @@ sealed class TableEntry : IOffsetSource
                 _ => keep,
             };
         if (add && Args.Has("amount")) v = Amount(Vector3.Zero);
+        if (!Args.Has(vectorKey) && !(add && Args.Has("amount")))
+            (writeX, writeY, writeZ) = (Args.Has("x"), Args.Has("y"), Args.Has("z"));
         v.X = Args.Float("x", v.X);
         v.Y = Args.Float("y", v.Y);
         v.Z = Args.Float("z", v.Z);
@@ -246,13 +250,13 @@ sealed class TableEntry : IOffsetSource
         switch (Kind)
         {
             case TableKind.Move:
-                if (Local) t.LocalPosition = new Vector3(v.X, v.Y, v.Z); else t.Position = new Vector3(v.X, v.Y, v.Z);
+                if (Local) t.LocalPosition = Masked(t.LocalPosition, v); else t.Position = Masked(t.Position, v);
                 break;
             case TableKind.Rotate:
                 if (Local) t.LocalAngle = v.Z; else t.Angle = v.Z;
                 break;
             case TableKind.Scale:
-                t.LocalScale = new Vector3(v.X, v.Y, v.Z);
+                t.LocalScale = Masked(t.LocalScale, v);
                 break;
             case TableKind.Color:
             case TableKind.Fade:
@@ -265,6 +269,8 @@ sealed class TableEntry : IOffsetSource
     }
 
     Vector4 current;
+
+    Vector3 Masked(Vector3 now, Vector4 v) => new(writeX ? v.X : now.X, writeY ? v.Y : now.Y, writeZ ? v.Z : now.Z);
 
     // The value a value tween hands to "onupdate", in the shape it was given.
     public object CurrentValue => shape switch
@@ -329,6 +335,7 @@ sealed class TableTweens
         while (e.LegTime >= e.Time)
         {
             e.Apply(e.Reverse ? 0f : 1f);
+            if (e.Args.Has("onupdate")) Send(e, "onupdate", e.Kind == TableKind.Value ? e.CurrentValue : null);
             bool last = e.Loop == TableLoop.None;
             if (last) e.Done = true;
             Send(e, "oncomplete", null);
