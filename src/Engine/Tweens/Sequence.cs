@@ -3,7 +3,8 @@ namespace Scoopville.Engine;
 // A timeline of tweens and calls played as one tween. Then puts a tween after everything so far,
 // With starts it together with the last one placed, InsertAt puts it at a time, Wait adds an
 // empty stretch, Call/CallAt run an action at a point. The tweens in it are driven only by the
-// sequence; each reads its start value when the timeline first reaches it.
+// sequence; each reads its start value when the timeline first reaches it. When an object of
+// any tween in it is destroyed the sequence ends quietly.
 public sealed class Sequence : Tween
 {
     sealed class Item
@@ -48,6 +49,17 @@ public sealed class Sequence : Tween
 
     protected override void Capture() { }
 
+    // One of its objects destroyed ends the whole sequence quietly: the rest would play half a story.
+    internal override bool TargetAlive
+    {
+        get
+        {
+            if (!base.TargetAlive) return false;
+            foreach (var it in items) if (it.Tween is { } t && !t.TargetAlive) return false;
+            return true;
+        }
+    }
+
     internal override void Rewound() { prevPos = -1f; prevLoop = -1; }
 
     protected override void Apply(float p, int loop)
@@ -55,6 +67,9 @@ public sealed class Sequence : Tween
         float pos = p * duration;
         if (loop != prevLoop)
         {
+            // Finish the loop we were in first, so its last tweens and calls are not skipped.
+            if (prevLoop >= 0 && loop > prevLoop)
+                Advance(loopMode == LoopMode.Yoyo && (prevLoop & 1) == 1 ? 0f : duration);
             // A restart loop jumps back: put every tween that ran back at its start, last first.
             if (prevLoop >= 0 && loopMode != LoopMode.Yoyo)
             {
@@ -65,6 +80,11 @@ public sealed class Sequence : Tween
             foreach (var it in items) it.DoneThisLoop = false;
             prevLoop = loop;
         }
+        Advance(pos);
+    }
+
+    void Advance(float pos)
+    {
         bool backward = pos < prevPos;
         int n = items.Count;
         for (int k = 0; k < n; k++)
