@@ -232,6 +232,18 @@ public class TableConflictTests
     }
 
     [Fact]
+    public void A_tween_asked_for_by_a_completion_takes_the_place_of_the_looping_one()
+    {
+        using var game = TestGame.Fixture(() => new Entity("Jelly").Add<Jelly>());
+        var jelly = game.Get<Jelly>("Jelly");
+        game.Seconds(3f);
+        Assert.Equal(1, jelly.Calls);
+        Assert.Equal(1, TableTween.Count(jelly.Owner));
+        // Only the second pulse drives the object now: x swings between 1 and its start, y towards 0.9.
+        Assert.InRange(jelly.Transform.LocalScale.Y, 0.85f, 1.05f);
+    }
+
+    [Fact]
     public void Value_tweens_never_conflict()
     {
         using var game = Scene(out var box);

@@ -19,3 +19,18 @@ public sealed class Tint : Component, ITinted
 {
     public Color Color { get; set; } = Color.White;
 }
+
+// A wobble whose first leg's completion starts a second pulse that takes the first one's place.
+public sealed class Jelly : Behaviour
+{
+    public int Calls;
+    protected override void Start() =>
+        TableTween.ScaleTo(Owner, "x", 0.9f, "y", 1f, "time", 0.3f, "easetype", "easeOutElastic", "looptype", "pingPong",
+            "oncomplete", "scaleeffect", "oncompletetarget", Owner);
+
+    void scaleeffect()
+    {
+        Calls++;
+        TableTween.ScaleTo(Owner, "x", 1f, "y", 0.9f, "time", 0.8f, "easetype", "easeOutElastic", "looptype", "pingPong");
+    }
+}
