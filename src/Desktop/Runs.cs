@@ -92,5 +92,5 @@ static class Runs
 static class BenchExtras
 {
     public sealed record Extra(string Name, Action<GameHost> Load, Action<GameHost>? Each = null);
-    public static readonly List<Extra> All = new();
+    public static readonly List<Extra> All = new() { new("physics 100 bodies", PhysicsBench.Setup) };
 }
