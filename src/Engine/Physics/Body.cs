@@ -144,14 +144,14 @@ public abstract class BodyBase : Component
     // Changes the velocity at once.
     public void AddImpulse(Vector2 impulse)
     {
-        PhysicsWorld.SyncBody(this);
+        PhysicsWorld.Sync();
         if (aether == null) return;
         aether.ApplyLinearImpulse(PhysicsWorld.ToAether(impulse));
     }
 
     public void AddAngularImpulse(float impulse)
     {
-        PhysicsWorld.SyncBody(this);
+        PhysicsWorld.Sync();
         aether?.ApplyAngularImpulse(impulse);
     }
 
@@ -160,7 +160,7 @@ public abstract class BodyBase : Component
     {
         get
         {
-            PhysicsWorld.SyncBody(this);
+            PhysicsWorld.Sync();
             if (aether == null) return 0;
             var lc = aether.LocalCenter;
             return aether.Inertia - aether.Mass * (lc.X * lc.X + lc.Y * lc.Y);

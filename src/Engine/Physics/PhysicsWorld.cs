@@ -76,6 +76,8 @@ internal sealed class PhysicsWorld
         b.registered = true;
         bodies.Add(b);
         structureDirty = true;
+        // Made now, where the object stands when enabled.
+        SyncBody(b);
     }
 
     public void RemoveBody(BodyBase b)
