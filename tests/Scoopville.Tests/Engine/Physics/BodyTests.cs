@@ -187,4 +187,19 @@ public class BodyTests
         Assert.Equal(at, prize.XY());
         Assert.Null(prize.Get<Body>());
     }
+
+    [Fact]
+    public void Copies_of_a_template_fall_and_land_as_bodies_of_their_own()
+    {
+        using var game = TestGame.Fixture(() => Ground());
+        var template = Entity.Template("Candy");
+        template.Add<Body>();
+        template.Add<BoxCollider>().Size = new Vector2(0.5f, 0.5f);
+        var a = Entity.Copy(template, new Vector3(-1, 2, 0), 0f);
+        var b = Entity.Copy(template, new Vector3(1, 4, 0), 0f);
+        game.Seconds(2f);
+        Assert.InRange(a.XY().Y, 0.2f, 0.3f);
+        Assert.InRange(b.XY().Y, 0.2f, 0.3f);
+        Assert.False(template.Get<Body>()!.IsInWorld);
+    }
 }
