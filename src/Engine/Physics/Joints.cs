@@ -51,7 +51,10 @@ public abstract class PhysicsJoint : Component
             ConnectedAnchor = connectedBody.Transform.InverseTransformPoint(worldA);
         }
         else worldB = connectedBody.Transform.TransformPoint(ConnectedAnchor);
-        aether = Create(a, b, PhysicsWorld.ToAether(worldA), PhysicsWorld.ToAether(worldB));
+        // Held to the world, the own body is the side that moves: motor, angle and limits are its own.
+        aether = connectedBody == null && OwnSideMovesAgainstWorld
+            ? Create(b, a, PhysicsWorld.ToAether(worldB), PhysicsWorld.ToAether(worldA))
+            : Create(a, b, PhysicsWorld.ToAether(worldA), PhysicsWorld.ToAether(worldB));
         aether.CollideConnected = CollideConnected;
         w.Aether.Add(aether);
         builtA = a;
@@ -67,6 +70,7 @@ public abstract class PhysicsJoint : Component
     }
 
     internal abstract Joint Create(AeBody a, AeBody b, AeVec worldA, AeVec worldB);
+    internal virtual bool OwnSideMovesAgainstWorld => false;
 
     // Pushes the settings onto the live joint.
     internal abstract void Apply();
@@ -136,6 +140,8 @@ public sealed class HingeJoint : PhysicsJoint
 
     // The connected side's turn relative to this side since the joint was made, degrees.
     public float JointAngle => aether is RevoluteJoint r ? r.JointAngle * PhysicsWorld.RadToDeg : 0f;
+
+    internal override bool OwnSideMovesAgainstWorld => true;
 
     internal override Joint Create(AeBody a, AeBody b, AeVec worldA, AeVec worldB)
     {
@@ -230,9 +236,11 @@ public sealed class SliderJoint : PhysicsJoint
 
     public float JointTranslation => aether is PrismaticJoint p ? p.JointTranslation : 0f;
 
+    internal override bool OwnSideMovesAgainstWorld => true;
+
     internal override Joint Create(AeBody a, AeBody b, AeVec worldA, AeVec worldB)
     {
-        float world = Rad(angle) + a.Rotation;
+        float world = Rad(angle + Owner.Transform.Angle);
         var axis = new AeVec(MathF.Cos(world), MathF.Sin(world));
         return new PrismaticJoint(a, b, worldA, worldB, axis, true);
     }

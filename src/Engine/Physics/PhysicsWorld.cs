@@ -41,7 +41,6 @@ internal sealed class PhysicsWorld
     bool structureDirty;
     int layerVersion = -1, stamp;
 
-
     public PhysicsWorld(bool is3D)
     {
         Is3D = is3D;
