@@ -78,6 +78,30 @@ public abstract class Collider : Component, IPickable
 
     public float Depth => Transform.Position.Z;
 
+    // A world point a press can use to land on this collider (for drivers and monkeys); null when
+    // it has nothing to press.
+    public Vector2? PointInside()
+    {
+        if (!CanBePicked) return null;
+        var own = new Vector2(Transform.Position.X, Transform.Position.Y);
+        if (Contains(own)) return own;
+        var centre = Bounds.Center;
+        if (Contains(centre)) return centre;
+        foreach (var f in fixtures)
+            if (f.Shape is nkast.Aether.Physics2D.Collision.Shapes.PolygonShape poly)
+            {
+                var c = f.Body.GetWorldPoint(poly.MassData.Centroid);
+                var p = new Vector2(c.X, c.Y);
+                if (Contains(p)) return p;
+            }
+            else if (f.Shape is nkast.Aether.Physics2D.Collision.Shapes.CircleShape circle)
+            {
+                var c = f.Body.GetWorldPoint(circle.Position);
+                return new Vector2(c.X, c.Y);
+            }
+        return null;
+    }
+
     public bool OverlapsPoint(Vector2 worldPoint) => Contains(worldPoint);
 
     // Shapes in the object's own local units, before its scale.

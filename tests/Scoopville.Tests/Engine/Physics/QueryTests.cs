@@ -110,6 +110,9 @@ public class QueryTests
         Assert.True(cup.Contains(new Vector2(5f, -0.5f)));
         Assert.False(cup.Contains(new Vector2(5f, 0.5f)));
         Assert.Equal(-1f, cup.Depth);
+        var press = game.Get<PolygonCollider>("Cup").PointInside();
+        Assert.True(press.HasValue && cup.Contains(press.Value));
+        Assert.Null(game.Get<BoxCollider>("Blade").PointInside());
         game.Get("Button").Transform.LocalScale = new Vector3(0, 1, 1);
         Assert.False(button.CanBePicked);
     }
