@@ -111,5 +111,9 @@ static class Runs
 static class BenchExtras
 {
     public sealed record Extra(string Name, Action<GameHost> Load, Action<GameHost>? Each = null);
-    public static readonly List<Extra> All = new() { new(TweenBench.Name, TweenBench.Setup) };
+    public static readonly List<Extra> All = new()
+    {
+        new(TweenBench.Name, TweenBench.Setup),
+        new("physics 100 bodies", PhysicsBench.Setup),
+    };
 }

@@ -1,0 +1,192 @@
+using System.Numerics;
+using Scoopville.Engine;
+using static Scoopville.Tests.Engine.Physics.PhysicsScene;
+
+namespace Scoopville.Tests.Engine.Physics;
+
+public class ContactTests
+{
+    static List<string> L => ContactLog.Lines;
+
+    [Fact]
+    public void A_ball_through_a_trigger_hears_enter_stays_and_exit_on_both_sides()
+    {
+        ContactLog.Clear(stays: true);
+        using var game = TestGame.Fixture(() =>
+        {
+            Box("Zone", new Vector2(0, -2), new Vector2(4, 1), body: false, trigger: true).Add<ContactLog>();
+            Ball("Ball", Vector2.Zero, 0.25f).Add<ContactLog>();
+        });
+        game.Seconds(1.5f);
+        var zone = L.Where(l => l.StartsWith("Zone")).ToList();
+        Assert.Equal("Zone trigger enter Ball", zone[0]);
+        Assert.Equal("Zone trigger exit Ball", zone[^1]);
+        Assert.True(zone.Count > 3 && zone.Skip(1).SkipLast(1).All(l => l == "Zone trigger stay Ball"));
+        Assert.Equal(zone.Select(l => l.Replace("Zone", "Ball").Replace("stay Ball", "stay Zone").Replace("enter Ball", "enter Zone").Replace("exit Ball", "exit Zone")),
+            L.Where(l => l.StartsWith("Ball")));
+    }
+
+    [Fact]
+    public void A_landing_reports_the_speed_from_before_the_impact()
+    {
+        ContactLog.Clear();
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground().Add<ContactLog>();
+            var ball = Ball("Ball", new Vector2(0, 0.9f), 0.5f, gravityScale: 0f);
+            ball.Get<Body>()!.Velocity = new Vector2(0, -9.81f);
+            ball.Add<ContactLog>();
+        });
+        game.Frames(6);
+        var onBall = ContactLog.Contacts.Single(c => c.Self.Name == "Ball");
+        Assert.Equal(9.81f, onBall.RelativeVelocity.Length(), 2);
+        Assert.Equal(-9.81f, onBall.RelativeVelocity.Y, 2);
+        Assert.Equal(1f, onBall.Normal.Y, 2);
+        Assert.NotEmpty(onBall.Points);
+        var onGround = ContactLog.Contacts.Single(c => c.Self.Name == "Ground");
+        Assert.Equal(9.81f, onGround.RelativeVelocity.Y, 2);
+        Assert.Equal(-1f, onGround.Normal.Y, 2);
+        Assert.True(game.Get<Body>("Ball").Velocity.Length() < 1f);
+    }
+
+    [Fact]
+    public void A_child_collider_reports_its_own_name_and_tag_to_both_objects()
+    {
+        ContactLog.Clear();
+        string? tagSeen = null;
+        using var game = TestGame.Fixture(() =>
+        {
+            Box("Coin", new Vector2(0, -1), new Vector2(1, 1), body: false, trigger: true).Add<TagProbe>().Seen = t => tagSeen = t;
+            var cart = new Entity("Cart");
+            cart.Add<Body>();
+            cart.Add<ContactLog>();
+            var roof = new Entity("Roof", cart) { Tag = "RoofSensor" };
+            roof.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+            roof.Add<BoxCollider>().Size = new Vector2(0.5f, 0.2f);
+        });
+        game.Seconds(0.5f);
+        Assert.Equal("RoofSensor", tagSeen);
+        Assert.Contains("Cart trigger enter Coin", L);
+    }
+
+    class TagProbe : Behaviour, ITriggerEnter
+    {
+        public Action<string>? Seen;
+        public void OnTriggerEnter(Collider other) => Seen?.Invoke(other.Tag + (other.Owner.Name == "Roof" ? "" : "?"));
+    }
+
+    public enum Ending { DisableCollider, DestroyCollider, DeactivateObject, DestroyObject, DisableBody, DestroyBody }
+
+    [Theory]
+    [InlineData(Ending.DisableCollider)]
+    [InlineData(Ending.DestroyCollider)]
+    [InlineData(Ending.DeactivateObject)]
+    [InlineData(Ending.DestroyObject)]
+    [InlineData(Ending.DisableBody)]
+    [InlineData(Ending.DestroyBody)]
+    public void Removing_one_side_ends_the_contact_after_the_next_step(Ending how)
+    {
+        ContactLog.Clear();
+        using var game = TestGame.Fixture(() =>
+        {
+            Box("Zone", Vector2.Zero, new Vector2(4, 4), body: false, trigger: true).Add<ContactLog>();
+            Ball("Ball", Vector2.Zero, 0.25f, gravityScale: 0f).Add<ContactLog>();
+        });
+        game.Frames(3);
+        Assert.Equal(new[] { "Zone trigger enter Ball", "Ball trigger enter Zone" }, L);
+        var ball = game.Get("Ball");
+        switch (how)
+        {
+            case Ending.DisableCollider: ball.Get<CircleCollider>()!.Enabled = false; break;
+            case Ending.DestroyCollider: Entity.Destroy(ball.Get<CircleCollider>()); break;
+            case Ending.DeactivateObject: ball.SetActive(false); break;
+            case Ending.DestroyObject: Entity.Destroy(ball); break;
+            case Ending.DisableBody: ball.Get<Body>()!.Enabled = false; break;
+            case Ending.DestroyBody: Entity.Destroy(ball.Get<Body>()); break;
+        }
+        Assert.Equal(2, L.Count);
+        game.Frames(3);
+        Assert.Equal("Zone trigger exit Ball", L[2]);
+        // The ball's own receiver hears it only while it is still there.
+        bool ballAlive = how is Ending.DisableCollider or Ending.DestroyCollider or Ending.DisableBody or Ending.DestroyBody;
+        Assert.Equal(ballAlive, L.Contains("Ball trigger exit Zone"));
+        Assert.Equal(ballAlive ? 4 : 3, L.Count);
+    }
+
+    [Fact]
+    public void Colliders_without_bodies_never_report_each_other()
+    {
+        ContactLog.Clear();
+        using var game = TestGame.Fixture(() =>
+        {
+            Box("Wall", Vector2.Zero, new Vector2(2, 2), body: false).Add<ContactLog>();
+            Box("Sensor", Vector2.Zero, new Vector2(1, 1), body: false, trigger: true).Add<ContactLog>();
+            Box("Post", new Vector2(0.5f, 0), new Vector2(1, 1), body: false).Add<ContactLog>();
+        });
+        game.Seconds(0.5f);
+        Assert.Empty(L);
+    }
+
+    class DropsBodyOnLanding : ContactLog
+    {
+        public override void OnCollisionEnter(Contact c)
+        {
+            base.OnCollisionEnter(c);
+            Destroy(Owner.Get<Body>());
+            Owner.Add<BoxCollider>().Size = new Vector2(0.1f, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_callback_may_remove_the_body_it_belongs_to()
+    {
+        ContactLog.Clear();
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground().Add<ContactLog>();
+            Ball("Ball", new Vector2(0, 2f)).Add<DropsBodyOnLanding>();
+        });
+        game.Seconds(1.5f);
+        var ball = game.Get("Ball");
+        var at = ball.XY();
+        game.Seconds(0.5f);
+        Assert.Equal(0, game.World.GuardedExceptions);
+        Assert.Null(ball.Get<Body>());
+        Assert.Equal(at, ball.XY());
+        Assert.InRange(at.Y, 0.4f, 0.6f);
+        Assert.Equal(new[] { "Ground enter Ball", "Ball enter Ground", "Ground exit Ball", "Ball exit Ground" }, L);
+    }
+
+    [Fact]
+    public void A_trigger_switched_at_run_time_turns_a_resting_contact_into_a_trigger_contact()
+    {
+        ContactLog.Clear();
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground().Add<ContactLog>();
+            Ball("Ball", new Vector2(0, 0.5f)).Add<ContactLog>();
+        });
+        game.Frames(10);
+        game.Get<BoxCollider>("Ground").IsTrigger = true;
+        game.Frames(20);
+        Assert.Equal(new[] { "Ground enter Ball", "Ball enter Ground", "Ground exit Ball", "Ball exit Ground", "Ground trigger enter Ball", "Ball trigger enter Ground" },
+            L.Take(6));
+        Assert.True(game.Get("Ball").XY().Y < 0.3f);
+    }
+
+    [Fact]
+    public void Layers_told_not_to_collide_pass_through()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground().Layer = 3;
+            Ball("Ghost", new Vector2(0, 1)).Layer = 4;
+            Ball("Solid", new Vector2(3, 1));
+            PhysicsLayers.SetCollision(3, 4, false);
+        });
+        game.Seconds(1f);
+        Assert.True(game.Get("Ghost").XY().Y < -1f);
+        Assert.InRange(game.Get("Solid").XY().Y, 0.4f, 0.6f);
+        Assert.False(PhysicsLayers.Collide(4, 3));
+    }
+}
