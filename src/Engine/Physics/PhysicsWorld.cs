@@ -10,6 +10,7 @@ using AeWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Category = nkast.Aether.Physics2D.Dynamics.Category;
 using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using FixedManifoldPoints = nkast.Aether.Physics2D.Common.FixedArray2<nkast.Aether.Physics2D.Common.Vector2>;
+using AeShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 
 namespace Scoopville.Engine;
 
@@ -452,7 +453,7 @@ internal sealed class PhysicsWorld
     RayHit qHit;
     List<RayHit>? qHits;
     List<Collider>? qColliders;
-    Shape? qShape;
+    AeShape? qShape;
     AeTransform qTransform;
     AeVec qPoint;
     int qMode; // 0 point, 1 shape
@@ -561,7 +562,7 @@ internal sealed class PhysicsWorld
         return results.Count;
     }
 
-    public int OverlapShape(Shape shape, Vector2 centre, float angle, int mask, bool sensors, BodyBase? skip, List<Collider> results)
+    public int OverlapShape(AeShape shape, Vector2 centre, float angle, int mask, bool sensors, BodyBase? skip, List<Collider> results)
     {
         Sync();
         results.Clear();

@@ -3,6 +3,7 @@ using AeBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AeVec = nkast.Aether.Physics2D.Common.Vector2;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using AeShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 
 namespace Scoopville.Engine;
 
@@ -101,7 +102,7 @@ internal sealed class ShapeBuilder
         Add(new PolygonShape(v, 1f));
     }
 
-    void Add(Shape shape)
+    void Add(AeShape shape)
     {
         var f = target.CreateFixture(shape);
         f.Tag = collider;
