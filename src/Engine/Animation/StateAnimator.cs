@@ -48,11 +48,11 @@ public sealed class StateAnimator : Component
 
     protected override void OnEnable()
     {
+        World.Current.System<AnimationSystem>().Add(this);
         if (Graph == null) return;
         if (bound != Graph) Bind();
         ClearTriggers();
         PlayDefault();
-        World.Current.System<AnimationSystem>().Add(this);
     }
 
     protected override void OnDisable() => World.Current.TrySystem<AnimationSystem>()?.Remove(this);
@@ -144,6 +144,7 @@ public sealed class StateAnimator : Component
 
     internal void Tick(float scaledDelta)
     {
+        // A graph given or swapped after enabling starts from its default state.
         if (Graph != bound) { if (Graph == null) return; Bind(); PlayDefault(); }
         if (current < 0) return;
         float dt = (RealTime ? World.Current.Time.UnscaledDelta : scaledDelta) * Speed;

@@ -206,3 +206,41 @@ public class AnimatorTests
         Assert.InRange(X(game), 0f, 0.2f);
     }
 }
+
+public class MediaFrameCostTests
+{
+    [Fact]
+    public void Sound_and_animation_frames_allocate_nothing()
+    {
+        var clip = new KeyedClip("Busy", 0.5f, loop: true)
+            .Position("Arm", (0f, System.Numerics.Vector3.Zero), (0.5f, System.Numerics.Vector3.One))
+            .Color("", (0f, Color.White), (0.5f, Color.Red))
+            .Sprites("", (0f, new Sprite("S1", 1, 1)), (0.25f, new Sprite("S2", 1, 1)));
+        var g = new AnimationGraph("Busy").Trigger("Swap");
+        g.State("A", clip);
+        g.State("B", clip, speed: 2f);
+        g.FromAny("B").When("Swap").Over(0.2f);
+        using var game = TestGame.Fixture(() =>
+        {
+            var e = new Entity("Thing");
+            e.Add<AnimatorTests.Swatch>();
+            new Entity("Glow", new Entity("Arm", e));
+            e.Add<StateAnimator>().Graph = g;
+            var s = e.Add<AudioSource>();
+            s.Clip = ClipMaker.Tone("TestCostTone", 500f, 0.3f);
+            s.Loop = true;
+            s.PlayOnEnable = true;
+        });
+        game.Frames(5);
+        var anim = game.World.System<AnimationSystem>();
+        var audio = game.World.System<AudioSystem>();
+        var animator = game.Get<StateAnimator>("Thing");
+        void Frames(int n) { for (int i = 0; i < n; i++) { audio.BeginFrame(); anim.Animate(); } }
+        Frames(60);
+        animator.SetTrigger("Swap");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("B", animator.CurrentState);
+    }
+}
