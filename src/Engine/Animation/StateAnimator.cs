@@ -130,7 +130,11 @@ public sealed class StateAnimator : Component
     {
         var b = new Binding();
         b.Target = key.Path.Length == 0 ? Owner : Owner.Transform.Find(key.Path)?.Owner;
-        if (b.Target == null) return b;
+        if (b.Target == null)
+        {
+            WarnOnce("path:" + key.Path, $"{Owner.Transform.Path}: graph {Graph!.Name} keys {key.Path}, which is not there");
+            return b;
+        }
         foreach (var c in b.Target.Components)
         {
             if (key.ComponentType != null && b.Component == null && (c.GetType().Name == key.ComponentType || c.GetType().FullName == key.ComponentType))

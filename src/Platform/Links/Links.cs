@@ -41,6 +41,7 @@ public sealed class BrowserLinks : ILinks
     public bool Open(string url)
     {
         if (LinkRules.Refuse(url)) return false;
+        LinkRules.IsOpenable(url, out var uri);
         if (!Launch)
         {
             Recorded.Add(url);
@@ -50,7 +51,7 @@ public sealed class BrowserLinks : ILinks
         try
         {
             var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
-            psi.ArgumentList.Add(url);
+            psi.ArgumentList.Add(uri!.AbsoluteUri);
             using var p = Process.Start(psi);
             if (p == null) throw new InvalidOperationException("xdg-open did not start");
             Log.Info("Link opened: " + url);
