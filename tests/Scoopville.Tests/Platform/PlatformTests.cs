@@ -1,3 +1,4 @@
+using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Platform;
 
@@ -176,5 +177,39 @@ public class PlatformTests
         Assert.False(string.IsNullOrWhiteSpace(d.Model));
         Assert.True(d.MemoryMegabytes > 0);
         Assert.Matches(@"^\d+(\.\d+)*", d.AppVersion);
+    }
+
+    [Fact]
+    public void A_toast_draws_as_a_dark_pill_with_white_text_at_the_bottom_centre()
+    {
+        using var game = Empty();
+        PlatformServices.UseDesktop();
+        PlatformServices.Toast.Show("Saved!");
+        var surface = new Surface();
+        game.Get<ToastView>(PlatformOverlay.Name).Draw(surface);
+        var (text, at, colour) = Assert.Single(surface.Texts);
+        Assert.Equal(("Saved!", Color.White), (text, colour));
+        Assert.Equal(Screen.Width / 2f, at.X, 0);
+        Assert.InRange(at.Y, 40f, 160f);
+        Assert.All(surface.Rects, r =>
+        {
+            Assert.Equal(Screen.Width / 2f, r.at.X, 0);
+            Assert.True(r.colour.R < 0.3f && r.colour.A > 0.5f);
+            Assert.InRange(r.at.Y, at.Y - 40f, at.Y + 40f);
+        });
+        // Rounded: the strips nearest the top are narrower than the middle.
+        var top = surface.Rects.MaxBy(r => r.at.Y);
+        Assert.True(top.size.X < surface.Rects.Max(r => r.size.X) - 10f);
+    }
+
+    sealed class Surface : IDrawSurface
+    {
+        public readonly List<(Vector2 at, Vector2 size, Color colour)> Rects = new();
+        public readonly List<(string text, Vector2 at, Color colour)> Texts = new();
+        public void DrawSprite(Sprite? sprite, in Matrix3x2 m, Vector2 size, Color tint, in FillSpec fill, bool flipX = false, bool flipY = false) =>
+            Rects.Add((m.Translation, size, tint));
+        public void DrawText(string text, in Matrix3x2 m, Vector2 size, Vector2 pivot, float fontSize, Color color, TextAlign align, bool wrap) =>
+            Texts.Add((text, m.Translation, color));
+        public Vector2 MeasureText(string text, float fontSize) => new(text.Length * fontSize * 0.5f, fontSize);
     }
 }
