@@ -44,8 +44,8 @@ public static class ClipMaker
         }, 44100);
 }
 
-// The sounds every scene can load by path. Registered once per process; each clip is made on
-// its first load.
+// The sounds every scene can load by path. Registered once per process, leaving any path the
+// game registered itself alone; each clip is made on its first load.
 public static class StarterSounds
 {
     static bool done;
@@ -98,5 +98,8 @@ public static class StarterSounds
             "A2*4 F3*4 C3*4 G3*4", 0.32f, Waveform.Sine, 0.3f));
     }
 
-    static void Add(string path, Func<SoundClip> make) => ResourceLibrary.Register(path, make);
+    static void Add(string path, Func<SoundClip> make)
+    {
+        if (!ResourceLibrary.Has(path)) ResourceLibrary.Register(path, make);
+    }
 }
