@@ -59,6 +59,12 @@ public sealed unsafe class RaylibAudio : IAudioOutput
         }
         open = new RaylibAudio();
         AudioMixer.Output = open;
+        // Render the starter sounds off the main thread so the first play does not stall a frame.
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            foreach (var path in StarterSounds.Paths)
+                try { _ = ResourceLibrary.Load<SoundClip>(path)?.Samples; } catch (Exception) { }
+        });
         return open;
     }
 

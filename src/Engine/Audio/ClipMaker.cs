@@ -68,8 +68,8 @@ public static class StarterSounds
         Add("Sound/1", () => ClipMaker.Sweep("pop", 380f, 1100f, 0.09f, Waveform.Sine, new Envelope(0.003f, 0.04f, 0.5f, 0.04f), 0.8f));
         Add("Sound/coin", () => ClipMaker.Make("coin", r =>
         {
-            r.Tone(0f, 0.08f, 1318.5f, Waveform.Square, Envelope.Pluck, 0.35f);
-            r.Tone(0.07f, 0.32f, 1975.5f, Waveform.Square, new Envelope(0.003f, 0.1f, 0.4f, 0.2f), 0.35f);
+            r.Tone(0f, 0.08f, 1318.5f, Waveform.Square, Envelope.Pluck, 0.7f);
+            r.Tone(0.07f, 0.32f, 1975.5f, Waveform.Square, new Envelope(0.003f, 0.1f, 0.4f, 0.2f), 0.7f);
         }));
         Add("Sound/crunch", () => ClipMaker.Make("crunch", r =>
         {
