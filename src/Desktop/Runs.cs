@@ -9,6 +9,7 @@ static class Runs
     public static GameHost NewHost(CommandLine cl, bool? dev = null)
     {
         if (cl.DataDir != null) Directory.CreateDirectory(cl.DataDir);
+        Platform.PlatformServices.OfflineAtStart = cl.Offline;
         return cl.DataDir == null && (cl.Headless || cl.Play != null || cl.Monkey.HasValue)
             ? GameHost.Headless(cl.Seed, null, dev ?? cl.Dev)
             : new GameHost(new WorldOptions
@@ -16,7 +17,8 @@ static class Runs
                 DataFolder = cl.DataDir ?? DataFolders.Default(),
                 Seed = cl.Seed,
                 Developer = dev ?? cl.Dev,
-                Headless = cl.Headless,
+                // Scripted runs never launch anything outside the game (links are only recorded).
+                Headless = cl.Headless || cl.Play != null || cl.Monkey.HasValue,
             });
     }
 

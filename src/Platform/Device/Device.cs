@@ -1,0 +1,69 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Scoopville.Platform;
+
+// Facts about the machine the game runs on, as analytics and the support mail read them.
+public interface IDeviceInfo
+{
+    string OperatingSystem { get; }
+    string Model { get; }
+    int MemoryMegabytes { get; }
+    // An English language name ("English", "French"), "Unknown" when it cannot be told.
+    string Language { get; }
+    string AppVersion { get; }
+}
+
+public sealed class MachineInfo : IDeviceInfo
+{
+    static readonly Dictionary<string, string> languages = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["en"] = "English", ["fr"] = "French", ["de"] = "German", ["es"] = "Spanish", ["it"] = "Italian",
+        ["pt"] = "Portuguese", ["nl"] = "Dutch", ["ru"] = "Russian", ["ja"] = "Japanese", ["zh"] = "Chinese",
+        ["ko"] = "Korean", ["ar"] = "Arabic", ["tr"] = "Turkish", ["pl"] = "Polish", ["sv"] = "Swedish",
+        ["hi"] = "Hindi", ["id"] = "Indonesian", ["th"] = "Thai", ["vi"] = "Vietnamese", ["uk"] = "Ukrainian",
+    };
+
+    public string OperatingSystem { get; } = RuntimeInformation.OSDescription;
+    public string Model { get; } = ReadModel();
+    public int MemoryMegabytes { get; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
+    public string Language { get; } = LanguageOf(Environment.GetEnvironmentVariable("LC_ALL") is { Length: > 0 } a ? a : Environment.GetEnvironmentVariable("LANG"));
+    public string AppVersion { get; } = VersionOf(Assembly.GetEntryAssembly());
+
+    // "fr_FR.UTF-8" -> "French"; the culture APIs are off in this build, so the code is read directly.
+    public static string LanguageOf(string? locale)
+    {
+        if (string.IsNullOrEmpty(locale) || locale is "C" or "POSIX" || locale.StartsWith("C.", StringComparison.Ordinal)) return "English";
+        var code = locale.Split('_', '.', '-', '@')[0];
+        return languages.GetValueOrDefault(code, "Unknown");
+    }
+
+    static string ReadModel()
+    {
+        try
+        {
+            const string dmi = "/sys/devices/virtual/dmi/id/product_name";
+            if (File.Exists(dmi) && File.ReadAllText(dmi).Trim() is { Length: > 0 } name) return name;
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        return "Desktop computer";
+    }
+
+    static string VersionOf(Assembly? a)
+    {
+        var v = a?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? a?.GetName().Version?.ToString();
+        if (string.IsNullOrEmpty(v)) return "1.0";
+        int plus = v.IndexOf('+');
+        return plus > 0 ? v[..plus] : v;
+    }
+}
+
+public sealed class RecordingDevice : IDeviceInfo
+{
+    public string OperatingSystem { get; set; } = "Test OS 1.0";
+    public string Model { get; set; } = "Test Device";
+    public int MemoryMegabytes { get; set; } = 4096;
+    public string Language { get; set; } = "English";
+    public string AppVersion { get; set; } = "1.0";
+}
