@@ -1,17 +1,14 @@
 using System.Numerics;
 using Raylib_cs;
 using Scoopville.Engine;
+using Scoopville.Platform;
 using RColor = Raylib_cs.Color;
 
 namespace Scoopville.Desktop;
 
-// Hooks the audio output fills in: a per-frame update with the real delta, and pause and
-// resume when the app goes to the background and back.
+// When set and true while the pointer is held, the cursor hides; otherwise it shows.
 public static class WindowHooks
 {
-    public static Action<float>? AudioUpdate;
-    public static Action? AudioPause, AudioResume;
-    // When set and true while the pointer is held, the cursor hides; otherwise it shows.
     public static Func<bool>? CursorHiddenWhileHeld;
 }
 
@@ -52,6 +49,7 @@ sealed class WindowHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         surface = new RaylibSurface(Fonts.Find());
+        RaylibAudio.Open();
         Attach();
         host.Stepper = Frame;
     }
@@ -89,18 +87,18 @@ sealed class WindowHost : IDisposable
         if (Raylib.WindowShouldClose()) { closed = true; host.World.QuitRequested = true; return; }
         if (Raylib.IsWindowMinimized())
         {
-            if (!AppFocus.InBackground) { WindowHooks.AudioPause?.Invoke(); AppFocus.GoBackground(); }
+            if (!PlatformServices.AppFocus.InBackground) PlatformServices.AppFocus.EnterBackground();
             Raylib.BeginDrawing(); Raylib.EndDrawing();
             return;
         }
-        if (AppFocus.InBackground) { AppFocus.GoForeground(); WindowHooks.AudioResume?.Invoke(); }
+        if (PlatformServices.AppFocus.InBackground) PlatformServices.AppFocus.ReturnToForeground();
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-        if (dev && Raylib.IsKeyPressed(KeyboardKey.F8)) { AppFocus.GoBackground(); AppFocus.GoForeground(); }
         UpdateArea();
         if (FeedInput) Feed();
         float real = Raylib.GetFrameTime();
         host.World.Step(real > 0 ? real : dt);
-        WindowHooks.AudioUpdate?.Invoke(real);
+        // F8 (a trip to the background) and F9 (simulated offline), under --dev only.
+        PlatformServices.PollDeveloperKeys();
         Present();
     }
 
@@ -139,6 +137,7 @@ sealed class WindowHost : IDisposable
         Probes.Screenshot = null;
         if (World.Exists) World.Current.System<DrawSystem>().Target = new RecordingSurface();
         surface.Dispose();
+        RaylibAudio.Close();
         Raylib.CloseWindow();
         try { Directory.Delete(cradle, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }

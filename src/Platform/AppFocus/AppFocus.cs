@@ -35,6 +35,9 @@ public class WindowFocus : IAppFocus
         if (InBackground == background) return;
         InBackground = background;
         AudioMixer.Suspended = background;
+        // Frames stop while minimised, so hold the sound now rather than next frame.
+        AudioMixer.Output.PauseAll(background);
+        if (background) Engine.AppFocus.GoBackground(); else Engine.AppFocus.GoForeground();
         Log.Info(background ? "App in the background" : "App in the foreground");
         Noted(background);
         if (Changed == null) return;
