@@ -30,7 +30,8 @@ public sealed class ScrollView : Behaviour, IOnDragStart, IOnDrag, IOnDragEnd
 
     public void OnDragStart(PointerEvent e)
     {
-        dragging = Scrolling && Content != null && Viewport.ScreenToLocal(e.Position, out lastLocal);
+        // From where the press began, so the distance before the drag threshold still scrolls.
+        dragging = Scrolling && Content != null && Viewport.ScreenToLocal(e.PressPosition, out lastLocal);
     }
 
     public void OnDrag(PointerEvent e)
