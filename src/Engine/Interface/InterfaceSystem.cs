@@ -44,9 +44,13 @@ public sealed class InterfaceSystem : EngineSystem
         for (int i = 0; i < canvases.Count; i++)
         {
             var c = canvases[i];
-            if (c.ActiveAndEnabled && c.DrawsAlone && !HiddenByCanvasAbove(c)) layers.Add(c);
+            if (!c.ActiveAndEnabled || !c.DrawsAlone || HiddenByCanvasAbove(c)) continue;
+            // Insertion sort: few canvases, and List.Sort would allocate a delegate each call.
+            int j = layers.Count;
+            layers.Add(c);
+            while (j > 0 && comparer.Compare(layers[j - 1], c) > 0) { layers[j] = layers[j - 1]; j--; }
+            layers[j] = c;
         }
-        layers.Sort(comparer);
         return layers;
     }
 
