@@ -135,9 +135,12 @@ public class ControlsTests
     }
 
     [Fact]
-    public void Presses_outside_a_clipping_viewport_do_not_reach_its_content()
+    public void Content_outside_a_clipping_viewport_takes_no_press_and_is_not_drawn()
     {
         using var game = ScrollScene();
+        var surface = new RecordingSurface();
+        game.Get<Canvas>("Canvas").Draw(surface);
+        Assert.Equal(2, surface.Calls.Count);     // the strip and the card, not the hidden button
         var router = game.World.System<PointerRouter>();
         game.DragTo(game.PointOf("Hidden"));
         Assert.Null(router.InterfaceHit);
