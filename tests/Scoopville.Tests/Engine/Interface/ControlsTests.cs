@@ -262,3 +262,21 @@ sealed class RecordingSurface : IDrawSurface
         Calls.Add("text " + text);
     public Vector2 MeasureText(string text, float fontSize) => TextMetrics.Fixed(text, fontSize);
 }
+
+public class InterfaceBuilderTests
+{
+    [Fact]
+    public void A_built_button_with_a_label_clicks_its_bound_method_and_reads_its_label()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            var counter = new Entity("Order").Add<ClickCounter>();
+            var ui = InterfaceBuilder.Overlay("Hud");
+            ui.Button("TakeOrder", at: (0, -280), label: "Take").OnClick(counter, nameof(ClickCounter.Count));
+        });
+        game.Click("TakeOrder");
+        Assert.Equal(1, game.Get<ClickCounter>("Order").Clicks);
+        Assert.Equal("Take", Probes.TextOf(game.Get("TakeOrder")));
+        Assert.Equal(new Vector2(640, 80), game.PointOf("TakeOrder"));
+    }
+}
