@@ -76,4 +76,6 @@ public static class Input
     public static bool KeyDown(Key k) => S.KeyDown(k);
     public static bool KeyUp(Key k) => S.KeyUp(k);
     public static bool BackPressed => S.KeyDown(Key.Escape);
+    // "Horizontal" or "Vertical", -1..1 with a ramp; 0 for an unknown name.
+    public static float Axis(string name) => World.Current.System<InputExtras>().Axis(name)?.Value ?? 0f;
 }

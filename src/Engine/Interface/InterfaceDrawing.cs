@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Scoopville.Engine;
+
+// Draws one canvas's tree: visuals in tree order, group alpha multiplied down, and the press
+// feedback of buttons (scale and tint) applied to everything below them. Below a clip area,
+// visuals lying wholly outside it are left out (the surface has no clipping of its own, so one
+// partly inside still draws whole).
+static class InterfaceDrawing
+{
+    public static void DrawCanvas(Canvas canvas, IDrawSurface surface)
+    {
+        float alpha = 1f;
+        if (canvas.Owner.Parent is { } above) CanvasGroup.Above(above, out alpha, out _, out _);
+        DrawNode(canvas.Owner, true, surface, Matrix3x2.Identity, Color.White.WithAlpha(alpha), false, default);
+    }
+
+    static void DrawNode(Entity e, bool root, IDrawSurface surface, Matrix3x2 feedback, Color tint, bool clipping, Box clip)
+    {
+        if (!e.ActiveInTree) return;
+        var comps = e.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.Alive) continue;
+            switch (c)
+            {
+                case Canvas nested when !root:
+                    if (!nested.Enabled || nested.DrawsAlone) return;
+                    break;
+                case CanvasGroup g when g.Enabled:
+                    tint.A *= g.Alpha;
+                    break;
+                case Pressable p when p.Enabled:
+                    tint *= p.FeedbackTint;
+                    float s = p.FeedbackScale;
+                    if (s != 1f)
+                    {
+                        var pivot = e.Transform.Position;
+                        var at = new Vector2(pivot.X, pivot.Y);
+                        feedback = Matrix3x2.CreateScale(s, at) * feedback;
+                    }
+                    break;
+                case ClipArea a when a.Enabled && e.Get<RectLayout>() is { } area:
+                    var bounds = WorldBounds(area);
+                    clip = clipping ? Intersect(clip, bounds) : bounds;
+                    clipping = true;
+                    break;
+            }
+        }
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is InterfaceVisual v && v.Alive && v.Enabled && tint.A > 0f && (!clipping || WorldBounds(v.Layout).Overlaps(clip)))
+                v.DrawWith(surface, feedback, tint);
+        var kids = e.Transform.Children;
+        for (int i = 0; i < kids.Count; i++) DrawNode(kids[i].Owner, false, surface, feedback, tint, clipping, clip);
+    }
+
+    static Box WorldBounds(RectLayout l)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        l.WorldCorners(c);
+        var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
+        var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+        return Box.FromMinMax(min, max);
+    }
+
+    static Box Intersect(Box a, Box b) =>
+        Box.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Max(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)));
+}
