@@ -6,11 +6,6 @@ using RColor = Raylib_cs.Color;
 
 namespace Scoopville.Desktop;
 
-// When set and true while the pointer is held, the cursor hides; otherwise it shows.
-public static class WindowHooks
-{
-    public static Func<bool>? CursorHiddenWhileHeld;
-}
 
 // The desktop window "Scoopville": a resizable window with the game's 16:9 screen letterboxed
 // in it, soft bars around, 60 frames a second. Each frame: poll the mouse and keys into the
@@ -60,6 +55,7 @@ sealed class WindowHost : IDisposable
         UpdateArea();
         host.World.System<DrawSystem>().Target = surface;
         ScreenCapture.Source = surface.Capture;
+        TextMetrics.Surface = surface;
         Probes.Screenshot = path =>
         {
             try { ScreenCapture.WriteFile(path); return true; }
@@ -109,7 +105,7 @@ sealed class WindowHost : IDisposable
         next.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
         next.Held.Clear();
         foreach (var (from, to) in KeyMap.All) if (Raylib.IsKeyDown(from)) next.Held.Add(to);
-        bool hide = next.PointerHeld && (WindowHooks.CursorHiddenWhileHeld?.Invoke() ?? false);
+        bool hide = next.PointerHeld && !PointerCursor.Visible;
         if (hide && !Raylib.IsCursorHidden()) Raylib.HideCursor();
         else if (!hide && Raylib.IsCursorHidden()) Raylib.ShowCursor();
     }
@@ -134,6 +130,7 @@ sealed class WindowHost : IDisposable
     {
         host.Stepper = null;
         ScreenCapture.Source = null;
+        TextMetrics.Surface = null;
         Probes.Screenshot = null;
         if (World.Exists) World.Current.System<DrawSystem>().Target = new RecordingSurface();
         surface.Dispose();

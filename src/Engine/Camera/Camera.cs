@@ -21,8 +21,9 @@ public sealed class Camera : Component
         {
             if (cached.IsAlive() && cached!.ActiveAndEnabled) return cached;
             cached = null;
-            foreach (var c in World.Current.FindAllOfType<Camera>(false))
-                if (c.Owner.Name == "Main Camera" || c.Owner.Tag == "MainCamera") { cached = c; break; }
+            var all = World.Current.AllComponents;
+            for (int i = 0; i < all.Count; i++)
+                if (all[i] is Camera c && c.ActiveAndEnabled && (c.Owner.Name == "Main Camera" || c.Owner.Tag == "MainCamera")) { cached = c; break; }
             return cached;
         }
     }

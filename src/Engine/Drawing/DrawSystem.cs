@@ -59,6 +59,8 @@ public sealed class DrawSystem : EngineSystem
         var toScreen = cam != null ? WorldToScreenMatrix(cam) : Matrix3x2.Identity;
         DrawList(target, DrawPass.World, world, toScreen);
         DrawList(target, DrawPass.Overlay, overlay, Matrix3x2.Identity);
+        // Developer buttons sit over the game's canvases, under toasts and ads.
+        World.TrySystem<ImmediateGui>()?.DrawAll(target);
         DrawList(target, DrawPass.Top, top, Matrix3x2.Identity);
         target.EndFrame();
     }

@@ -86,12 +86,27 @@ public sealed class OverlayItem : Component
 public sealed class OverlayInputSystem : EngineSystem
 {
     public override int Order => -500;
+    bool registered;
+
+    // The press router asks modals first; an open overlay takes the whole pointer.
+    sealed class Gate : IModalInput
+    {
+        public bool IsOpen => Overlay.IsModalOpen;
+        public bool HandlePointer(InputState input) => true;
+    }
+
+    protected internal override void BeginFrame()
+    {
+        if (registered) return;
+        registered = true;
+        World.System<PointerRouter>().Modals.Add(new Gate());
+    }
 
     protected internal override void Pointer()
     {
         var top = Overlay.TopModal;
         if (top == null) return;
-        var input = World.System<InputSystem>().State;
+        var input = World.System<InputSystem>().Raw;
         try { top.Deliver(input); }
         catch (Exception e) { World.Failed(top.Owner.Transform.Path + " OverlayItem input", e); }
     }

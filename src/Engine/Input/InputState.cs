@@ -54,13 +54,23 @@ public sealed class InputState
 }
 
 // The world's input system: takes the host's frame at the start of each frame.
+// While a modal overlay is up, game code sees an idle pointer and no keys; the overlay reads Raw.
 public sealed class InputSystem : EngineSystem
 {
     public override int Order => -1000;
+    readonly InputFrame masked = new();
+
     public InputFrame Next { get; } = new();
     public InputState State { get; } = new();
+    public InputState Raw { get; } = new();
 
-    protected internal override void BeginFrame() => State.Apply(Next);
+    protected internal override void BeginFrame()
+    {
+        Raw.Apply(Next);
+        if (!Overlay.IsModalOpen) { State.Apply(Next); return; }
+        masked.Pointer = Next.Pointer;
+        State.Apply(masked);
+    }
 }
 
 // Static front for game code.

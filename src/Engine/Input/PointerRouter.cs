@@ -26,7 +26,7 @@ public sealed class PointerRouter : EngineSystem
     public override int Order => 0;
 
     // Rank of a sorting layer name (higher draws later); the drawing system sets it.
-    public static Func<string, int> SortingLayerRank = _ => 0;
+    public static Func<string, int> SortingLayerRank = SortingLayers.IndexOf;
 
     public List<IModalInput> Modals { get; } = new();
 

@@ -83,8 +83,14 @@ public sealed class World
         systems.Sort((a, b) => a.Order.CompareTo(b.Order));
     }
 
-    public T System<T>() where T : EngineSystem => (T)systems.First(s => s is T);
-    public T? TrySystem<T>() where T : EngineSystem => systems.OfType<T>().FirstOrDefault();
+    // Plain loops: these are called every frame and must not allocate.
+    public T System<T>() where T : EngineSystem => TrySystem<T>() ?? throw new InvalidOperationException("No system " + typeof(T).Name);
+
+    public T? TrySystem<T>() where T : EngineSystem
+    {
+        for (int i = 0; i < systems.Count; i++) if (systems[i] is T t) return t;
+        return null;
+    }
 
     // ---- registration and activity ----
 

@@ -23,6 +23,23 @@ public sealed class PhysicsSystem : EngineSystem
     }
 
     internal PhysicsWorld For(bool is3D) => is3D ? World3D : World2D;
+    bool located;
+
+    // Presses from the driver aim at a point inside the collider, not just its object's origin.
+    protected internal override void BeginFrame()
+    {
+        if (located) return;
+        located = true;
+        World.System<PointerRouter>().Locators.Add(LocateCollider);
+    }
+
+    static Vector2? LocateCollider(Entity e)
+    {
+        var c = e.Get<Collider>();
+        if (c == null || Camera.Main is not { } cam) return null;
+        var p = c.PointInside();
+        return p.HasValue ? cam.WorldToScreen(p.Value) : null;
+    }
 
     protected internal override void FixedStep()
     {

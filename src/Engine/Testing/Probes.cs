@@ -12,7 +12,7 @@ public static class Probes
     }
 
     // World point (camera units) to screen pixels; the camera replaces the identity.
-    public static Func<System.Numerics.Vector2, System.Numerics.Vector2> WorldToScreen = p => p;
+    public static Func<System.Numerics.Vector2, System.Numerics.Vector2> WorldToScreen = p => Camera.Main is { } c ? c.WorldToScreen(p) : p;
 
     // Writes a PNG of the screen after the next drawing; returns false where it cannot.
     public static Func<string, bool>? Screenshot;
