@@ -12,10 +12,11 @@ public static class GameBoot
     {
         if (done) return;
         done = true;
-        SceneRegistry.Register("Start", StartScene.Build, buildIndex: 0);
+        InterfaceBuilder.Art = ArtKit.Sprite;
+        SceneRegistry.Register(HomeScene.Name, HomeScene.Build, buildIndex: 0);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
     }
 
-    public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? "Start";
+    public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;
 }

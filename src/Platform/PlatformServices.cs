@@ -23,9 +23,9 @@ public static class PlatformServices
 
     static bool Recording => recording ?? (World.Exists && World.Current.Options.Headless);
 
-    public static IToast Toast { get => toast ??= Recording ? new RecordingToast() : new OverlayToast(); set => toast = value; }
+    public static IToast Toast { get => toast ??= new OverlayToast(); set => toast = value; }
     public static IVibration Vibration { get => vibration ??= Recording ? new RecordingVibration() : new ScreenVibration(); set => vibration = value; }
-    public static IShare Share { get => share ??= Recording ? new RecordingShare() : new CardShare(); set => share = value; }
+    public static IShare Share { get => share ??= new CardShare(); set => share = value; }
     public static ILinks Links { get => links ??= Recording ? new RecordingLinks() : new BrowserLinks(); set => links = value; }
     public static IConnectivity Connectivity { get => connectivity ??= Recording ? new RecordingConnectivity() : new MachineConnectivity(); set => connectivity = value; }
     public static IAppFocus AppFocus { get => focus ??= Recording ? new RecordingFocus() : new WindowFocus(); set => focus = value; }

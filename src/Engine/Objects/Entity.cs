@@ -5,7 +5,8 @@ namespace Scoopville.Engine;
 // A node of the scene tree: name, tag, layer, a transform and components.
 // Life-cycle (all driven by World):
 //   created -> Wake (when first active in the tree, inside the creating/copying/activating call;
-//   during a scene build, after the whole scene is built) -> OnEnable -> Start (next frame's start
+//   during a scene build, after the whole scene is built; all of an object's components wake
+//   before any is enabled) -> OnEnable -> Start (next frame's start
 //   pass) -> FixedUpdate / Update / LateUpdate -> OnDisable -> OnDestroy (at the end of the frame).
 // A destroyed entity is "gone" at once (Alive is false, lookups skip it) though stale references
 // can still read its fields. Templates live outside every scene and never wake.

@@ -119,12 +119,22 @@ public sealed class World
         foreach (var c in e.Transform.Children) CollectActive(c.Owner, list);
     }
 
+    // Every component of the object wakes before any is enabled, so a duplicate that destroys
+    // itself while waking never lets a sibling start playing or subscribing.
     void WakeEntity(Entity e)
     {
         for (int i = 0; i < e.components.Count; i++)
         {
             if (e.destroyed || !e.ActiveInTree) return;
-            WakeAndEnable(e.components[i]);
+            var c = e.components[i];
+            if (c.woken || c.destroyed) continue;
+            c.woken = true;
+            Guard(c, "Wake", c.CallWake);
+        }
+        for (int i = 0; i < e.components.Count; i++)
+        {
+            if (e.destroyed || !e.ActiveInTree) return;
+            RefreshEnabled(e.components[i]);
         }
     }
 

@@ -1,5 +1,5 @@
 using Scoopville.Engine;
-using Scoopville.Game.Monetization;
+using Scoopville.Platform;
 
 namespace Scoopville.Game.Frame;
 
@@ -45,7 +45,7 @@ public sealed class MainMenuButtons_XJ : Behaviour
 
     public void ExitApplication() => World.Current.QuitRequested = true;
 
-    public void RateUsLink() => OutsideLinks.Open(Platform.AppSettings.Current.StorePage);
+    public void RateUsLink() => OutsideLinks.Open(AppSettings.Current.StorePage);
 
     public void PrivacyPolicyLink() => AdsBridge.VisitPrivacyPolicy();
 
@@ -71,7 +71,7 @@ public sealed class PopupHandler_XJ : Behaviour
     {
         try
         {
-            if (!OutsideLinks.Open(Platform.AppSettings.Current.StorePage)) return;
+            if (!OutsideLinks.Open(AppSettings.Current.StorePage)) return;
             Store.SetInt("AppRate", 1);
         }
         catch (Exception e) { Log.Warning("Exception Occour : " + e.Message); }
@@ -114,9 +114,9 @@ public sealed class PrivacyPanel_XJ : Behaviour
 // Opens outside addresses through the platform's link opener.
 public static class OutsideLinks
 {
-    static bool NotYet(string url) { Log.Info("link: " + url); return false; }
-    public static Func<string, bool> Opener = NotYet;
-    static OutsideLinks() => Statics.Register(() => Opener = NotYet);
+    static bool Platform(string url) => PlatformServices.Links.Open(url);
+    public static Func<string, bool> Opener = Platform;
+    static OutsideLinks() => Statics.Register(() => Opener = Platform);
     public static bool Open(string url) => Opener(url);
 }
 

@@ -1,4 +1,5 @@
 using Scoopville.Engine;
+using Scoopville.Platform;
 
 namespace Scoopville.Game.Monetization;
 
@@ -10,7 +11,7 @@ public enum AdNetwork { Admob = 0, Applovin = 1, ironSource = 2 }
 public static class AdConstants
 {
     // Reachability as the platform reports it; the desktop's is simulated (see the connectivity stand-in).
-    public static Func<bool> Reachable = () => true;
+    public static Func<bool> Reachable = () => PlatformServices.Connectivity.Reach != Reachability.None;
 
     public static bool InternetAvailable => Reachable();
     public static bool AdsRemoved => Store.GetInt("RemoveAds") == 1;
@@ -53,7 +54,7 @@ public static class AdConstants
 // The ads layer's one-line toast.
 public static class MobileToast
 {
-    public static Action<string, bool> Sink = (message, isLong) => Log.Info("toast: " + message);
+    public static Action<string, bool> Sink = (message, isLong) => PlatformServices.Toast.Show(message, isLong ? ToastLength.Long : ToastLength.Short);
 
     public static void Show(string message, bool isLong) => Sink(message, isLong);
 }

@@ -26,6 +26,7 @@ public static class LinkRules
     {
         if (IsOpenable(url, out _)) return false;
         Log.Warning($"Link refused (only http and https open): {url}");
+        PlatformServices.Toast.Show("Could not open the link", ToastLength.Long);
         return true;
     }
 }

@@ -3,8 +3,18 @@ using Scoopville.Engine;
 
 namespace Scoopville.Platform;
 
-// The one object the platform stand-ins draw on: created on first use, kept across scene loads,
-// drawn in the overlay pass above the game. Each stand-in adds its own renderer to it.
+// A view of a platform stand-in (toast, share card, buzz mark): a named child of the overlay
+// root, active only while it shows, so scripts and playthroughs can see it.
+public interface IOverlayView
+{
+    static abstract string ObjectName { get; }
+    bool Showing { get; }
+    // Real seconds, so a paused game still clears its toasts.
+    void Tick(float realDelta);
+}
+
+// The object the platform stand-ins draw on: created on first use, kept across scene loads,
+// drawn in the overlay pass above the game. Each view is a child that the root's clock runs.
 public static class PlatformOverlay
 {
     public const string Name = "Platform Overlay";
@@ -13,14 +23,44 @@ public static class PlatformOverlay
 
     static PlatformOverlay() => Statics.Register(() => host = null);
 
-    public static T Get<T>() where T : Component, new()
+    public static T Get<T>() where T : Renderer, IOverlayView, new()
     {
         if (!host.IsAlive())
         {
             host = new Entity(Name);
             host.KeepAcrossLoads();
+            host.Add<OverlayClock>();
         }
-        return host!.Get<T>() ?? host.Add<T>();
+        var child = host!.Transform.Find(T.ObjectName)?.Owner;
+        if (child == null)
+        {
+            child = new Entity(T.ObjectName, host);
+            child.SetActive(false);
+            child.Add<T>();
+        }
+        return child.Get<T>()!;
+    }
+
+    // Shows a view's object now; the clock hides it when it is done.
+    public static void Reveal(Component view) => view.Owner.SetActive(true);
+
+    sealed class OverlayClock : Behaviour
+    {
+        protected override void Update()
+        {
+            var kids = Transform.Children;
+            for (int i = 0; i < kids.Count; i++)
+            {
+                var e = kids[i].Owner;
+                if (!e.ActiveSelf) continue;
+                foreach (var c in e.Components)
+                    if (c is IOverlayView v)
+                    {
+                        v.Tick(Time.UnscaledDelta);
+                        if (!v.Showing) e.SetActive(false);
+                    }
+            }
+        }
     }
 }
 

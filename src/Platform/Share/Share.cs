@@ -9,18 +9,26 @@ public interface IShare
     void Share(string? file, string? subject, string? text);
 }
 
-// On the desktop nothing is launched: a "Shared" card shows for a few seconds instead.
+// Nothing is launched: the card "ShareCard" shows for a few seconds instead, and every
+// request is written down for tests.
 public sealed class CardShare : IShare
 {
+    public readonly record struct Shared(string? File, string? Subject, string? Text);
+    public readonly List<Shared> Shares = new();
+
     public void Share(string? file, string? subject, string? text)
     {
         Log.Info($"Shared: {subject} | {text} | {file}");
-        PlatformOverlay.Get<ShareCard>().Show(file, subject, text);
+        Shares.Add(new Shared(file, subject, text));
+        var card = PlatformOverlay.Get<ShareCard>();
+        card.Show(file, subject, text);
+        PlatformOverlay.Reveal(card);
     }
 }
 
-public sealed class ShareCard : Renderer
+public sealed class ShareCard : Renderer, IOverlayView
 {
+    public static string ObjectName => "ShareCard";
     public const float Seconds = 3f;
     string subject = "", text = "", file = "";
     float left;
@@ -35,40 +43,43 @@ public sealed class ShareCard : Renderer
 
     internal void Show(string? file, string? subject, string? text)
     {
-        this.file = file == null ? "" : Path.GetFileName(file);
+        this.file = file ?? "";
         this.subject = subject ?? "";
         this.text = text ?? "";
         left = Seconds;
     }
 
-    protected override void Update()
+    public void Tick(float realDelta)
     {
-        if (left > 0f) left -= Time.UnscaledDelta;
+        if (left > 0f) left -= realDelta;
     }
 
     public override void Draw(IDrawSurface s)
     {
         if (left <= 0f) return;
-        var size = new Vector2(560, 240);
+        var size = new Vector2(640, 250);
         var c = new Vector2(Screen.Width / 2f, Screen.Height - 40f - size.Y / 2f);
         OverlayPainter.RoundedRect(s, c + new Vector2(4, -6), size, 26, new Color(0f, 0f, 0f, 0.25f));
         OverlayPainter.RoundedRect(s, c, size, 26, Color.White);
-        OverlayPainter.RoundedRect(s, c + new Vector2(0, 82), new Vector2(160, 44), 22, new Color(0.3f, 0.75f, 0.45f));
-        OverlayPainter.Text(s, "Shared", c + new Vector2(0, 82), new Vector2(160, 44), 28, Color.White);
+        // A little framed picture: sky, sun and a green hill.
+        var thumb = c + new Vector2(-size.X / 2f + 110f, 0f);
+        OverlayPainter.RoundedRect(s, thumb, new Vector2(168, 128), 12, new Color(0.85f, 0.62f, 0.35f));
+        OverlayPainter.Rect(s, thumb, new Vector2(148, 108), new Color(0.55f, 0.82f, 1f));
+        OverlayPainter.Rect(s, thumb + new Vector2(0, -38), new Vector2(148, 32), new Color(0.45f, 0.8f, 0.4f));
+        OverlayPainter.RoundedRect(s, thumb + new Vector2(40, 26), new Vector2(34, 34), 17, new Color(1f, 0.85f, 0.25f));
+        var right = c + new Vector2(100f, 0f);
+        float w = size.X - 260f;
+        OverlayPainter.RoundedRect(s, right + new Vector2(0, 80), new Vector2(250, 48), 24, new Color(0.3f, 0.75f, 0.45f));
+        OverlayPainter.Text(s, "Picture saved!", right + new Vector2(0, 80), new Vector2(250, 48), 28, Color.White);
         var ink = new Color(0.15f, 0.15f, 0.2f);
-        OverlayPainter.Text(s, subject, c + new Vector2(0, 28), new Vector2(size.X - 48, 36), 28, ink);
-        OverlayPainter.Text(s, text, c + new Vector2(0, -22), new Vector2(size.X - 48, 56), 21, ink);
-        if (file.Length > 0) OverlayPainter.Text(s, file, c + new Vector2(0, -86), new Vector2(size.X - 48, 28), 18, new Color(0.45f, 0.45f, 0.5f));
-    }
-}
-
-public sealed class RecordingShare : IShare
-{
-    public readonly record struct Shared(string? File, string? Subject, string? Text);
-    public readonly List<Shared> Shares = new();
-    public void Share(string? file, string? subject, string? text)
-    {
-        Shares.Add(new Shared(file, subject, text));
-        Log.Info($"Shared: {subject} | {text} | {file}");
+        OverlayPainter.Text(s, subject.Length > 0 ? subject : "Ready to share", right + new Vector2(0, 28), new Vector2(w, 36), 26, ink);
+        if (text.Length > 0) OverlayPainter.Text(s, text, right + new Vector2(0, -18), new Vector2(w, 48), 20, ink);
+        if (file.Length > 0)
+        {
+            // The folder and the file on lines of their own: paths have no spaces to wrap at.
+            var grey = new Color(0.45f, 0.45f, 0.5f);
+            OverlayPainter.Text(s, Path.GetDirectoryName(file) ?? "", right + new Vector2(0, -62), new Vector2(w, 24), 15, grey);
+            OverlayPainter.Text(s, Path.GetFileName(file), right + new Vector2(0, -88), new Vector2(w, 24), 17, grey);
+        }
     }
 }

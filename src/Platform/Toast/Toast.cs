@@ -17,13 +17,21 @@ public static class ToastTimes
     public static float Of(ToastLength l) => l == ToastLength.Long ? Long : Short;
 }
 
-// The desktop toast: a dark pill with white text, bottom centre, on the platform overlay.
+// The toast: a dark pill with white text, bottom centre, on the object "Toast" of the platform
+// overlay. Every request is also written down for tests.
 public sealed class OverlayToast : IToast
 {
+    public readonly record struct Shown(string Text, ToastLength Length, float At);
+    public readonly List<Shown> Toasts = new();
+    public string? Last => Toasts.Count > 0 ? Toasts[^1].Text : null;
+
     public void Show(string text, ToastLength length = ToastLength.Short)
     {
         Log.Info("Toast: " + text);
-        PlatformOverlay.Get<ToastView>().Enqueue(text, ToastTimes.Of(length));
+        Toasts.Add(new Shown(text, length, World.Exists ? Time.RealElapsed : 0f));
+        var view = PlatformOverlay.Get<ToastView>();
+        view.Enqueue(text, ToastTimes.Of(length));
+        PlatformOverlay.Reveal(view);
     }
 
     public string? Current => PlatformOverlay.Get<ToastView>().Current;
@@ -31,8 +39,10 @@ public sealed class OverlayToast : IToast
 }
 
 // Counts down on real time so a paused game still clears its toasts.
-public sealed class ToastView : Renderer
+public sealed class ToastView : Renderer, IOverlayView
 {
+    public static string ObjectName => "Toast";
+    public bool Showing => Current != null;
     const float FontSize = 26f;
     readonly Queue<(string text, float seconds)> queue = new();
     float left;
@@ -57,10 +67,10 @@ public sealed class ToastView : Renderer
         (Current, left) = queue.Dequeue();
     }
 
-    protected override void Update()
+    public void Tick(float realDelta)
     {
         if (Current == null) return;
-        left -= Time.UnscaledDelta;
+        left -= realDelta;
         if (left <= 1e-4f) Next();
     }
 
@@ -76,17 +86,4 @@ public sealed class ToastView : Renderer
         OverlayPainter.RoundedRect(surface, centre, new Vector2(width, height), height / 2f, new Color(0.13f, 0.13f, 0.16f, 0.9f));
         OverlayPainter.Text(surface, Current, centre, new Vector2(width - 40f, height), FontSize, Color.White);
     }
-}
-
-// Test double: remembers every toast asked for, with the real time it was asked.
-public sealed class RecordingToast : IToast
-{
-    public readonly record struct Shown(string Text, ToastLength Length, float At);
-    public readonly List<Shown> Toasts = new();
-    public void Show(string text, ToastLength length = ToastLength.Short)
-    {
-        Toasts.Add(new Shown(text, length, World.Exists ? Time.RealElapsed : 0f));
-        Log.Info("Toast: " + text);
-    }
-    public string? Last => Toasts.Count > 0 ? Toasts[^1].Text : null;
 }

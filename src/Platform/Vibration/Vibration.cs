@@ -28,28 +28,37 @@ public sealed class ScreenVibration : IVibration
     public void Vibrate(long milliseconds)
     {
         Log.Info($"Vibrate {milliseconds} ms");
-        PlatformOverlay.Get<BuzzMark>().Show(milliseconds / 1000f);
+        Mark(milliseconds / 1000f);
     }
 
     public void Vibrate(long[] pattern, int repeat = -1)
     {
         Log.Info($"Vibrate pattern [{string.Join(", ", pattern)}] repeat {repeat}");
         if (repeat >= pattern.Length) repeat = -1;
-        PlatformOverlay.Get<BuzzMark>().Show(repeat >= 0 ? float.PositiveInfinity : VibrationTimes.Seconds(pattern));
+        Mark(repeat >= 0 ? float.PositiveInfinity : VibrationTimes.Seconds(pattern));
     }
 
     public void Cancel()
     {
         Log.Info("Vibrate cancel");
-        PlatformOverlay.Get<BuzzMark>().Show(0f);
+        Mark(0f);
+    }
+
+    static void Mark(float seconds)
+    {
+        var mark = PlatformOverlay.Get<BuzzMark>();
+        mark.Show(seconds);
+        if (seconds > 0f) PlatformOverlay.Reveal(mark);
     }
 
     public bool Buzzing => PlatformOverlay.Get<BuzzMark>().Buzzing;
 }
 
 // A phone with wavy lines either side, shaking a little while it buzzes.
-public sealed class BuzzMark : Renderer
+public sealed class BuzzMark : Renderer, IOverlayView
 {
+    public static string ObjectName => "BuzzMark";
+    public bool Showing => Buzzing;
     float left;
     public bool Buzzing => left > 0f;
     public override DrawSpace Space => DrawSpace.Overlay;
@@ -58,9 +67,9 @@ public sealed class BuzzMark : Renderer
 
     internal void Show(float seconds) => left = seconds;
 
-    protected override void Update()
+    public void Tick(float realDelta)
     {
-        if (left > 0f) left -= Time.UnscaledDelta;
+        if (left > 0f) left -= realDelta;
     }
 
     public override void Draw(IDrawSurface s)

@@ -17,6 +17,9 @@ public class PlatformTests
     [InlineData("www.example.com", false)]
     [InlineData("--help", false)]
     [InlineData("", false)]
+    [InlineData("market://details?id=x", false)]
+    [InlineData("https://a b", false)]
+    [InlineData("store/page", false)]
     public void Links_open_only_absolute_http_addresses_and_headless_runs_only_record_them(string url, bool opens)
     {
         using var game = Empty();
@@ -24,6 +27,7 @@ public class PlatformTests
         Assert.Equal(opens, recorder.Open(url));
         Assert.Equal(opens ? new[] { url } : Array.Empty<string>(), recorder.Opened);
         Assert.Equal(!opens, Log.Contains("Link refused"));
+        Assert.Equal(opens ? null : "Could not open the link", ((OverlayToast)PlatformServices.Toast).Last);
 
         PlatformServices.UseDesktop();
         var browser = Assert.IsType<BrowserLinks>(PlatformServices.Links);
@@ -51,10 +55,12 @@ public class PlatformTests
         Assert.Equal("second", toast.Current);
         game.Seconds(3.3f);
         Assert.Equal("second", toast.Current);
-        Assert.Equal("second", Probes.TextOf(game.Get(PlatformOverlay.Name)));
+        Assert.Equal("second", Probes.TextOf(game.Get("Toast")));
+        Assert.NotNull(Entity.Find("Toast"));
         game.Seconds(0.2f);
         Assert.Null(toast.Current);
-        var view = game.Get<ToastView>(PlatformOverlay.Name);
+        Assert.Null(Entity.Find("Toast"));
+        var view = game.Get<ToastView>("Toast");
         Assert.Equal(DrawSpace.Overlay, view.Space);
     }
 
@@ -126,17 +132,16 @@ public class PlatformTests
     public void Share_shows_a_card_for_a_few_seconds_and_launches_nothing()
     {
         using var game = Empty();
-        var rec = Assert.IsType<RecordingShare>(PlatformServices.Share);
+        var rec = Assert.IsType<CardShare>(PlatformServices.Share);
         rec.Share("/tmp/shot.png", "My cone", "Look!");
-        Assert.Equal(new RecordingShare.Shared("/tmp/shot.png", "My cone", "Look!"), rec.Shares.Single());
-
-        PlatformServices.UseDesktop();
-        PlatformServices.Share.Share("/tmp/shot.png", "My cone", "Look!");
-        var card = game.Get<ShareCard>(PlatformOverlay.Name);
+        Assert.Equal(new CardShare.Shared("/tmp/shot.png", "My cone", "Look!"), rec.Shares.Single());
+        var card = game.Get<ShareCard>("ShareCard");
+        Assert.NotNull(Entity.Find("ShareCard"));
         game.Seconds(2.9f);
         Assert.True(card.Showing);
         game.Seconds(0.2f);
         Assert.False(card.Showing);
+        Assert.Null(Entity.Find("ShareCard"));
     }
 
     [Fact]
@@ -186,7 +191,7 @@ public class PlatformTests
         PlatformServices.UseDesktop();
         PlatformServices.Toast.Show("Saved!");
         var surface = new Surface();
-        game.Get<ToastView>(PlatformOverlay.Name).Draw(surface);
+        game.Get<ToastView>("Toast").Draw(surface);
         var (text, at, colour) = Assert.Single(surface.Texts);
         Assert.Equal(("Saved!", Color.White), (text, colour));
         Assert.Equal(Screen.Width / 2f, at.X, 0);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scoopville.Engine;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 using Scoopville.Game.Art;
 
 namespace Scoopville.Game.SceneBuilders;
@@ -66,16 +67,5 @@ public static class DrawingCheck
         title.Text = "Scoopville";
         title.TextSize = 46;
         title.TextColor = Color.Hex("#7A3A00");
-    }
-
-    static Entity Sprite(string name, string art, float x, float y, float scale, int order = 0)
-    {
-        var e = new Entity(name);
-        e.Transform.Position = new Vector3(x, y, 0);
-        e.Transform.LocalScale = new Vector3(scale, scale, 1);
-        var r = e.Add<SpriteRenderer>();
-        r.Sprite = ArtKit.Sprite(art);
-        r.SortingOrder = order;
-        return e;
     }
 }

@@ -1,0 +1,85 @@
+using Scoopville.Engine;
+
+namespace Scoopville.Game.Frame;
+
+// The shared sound-effect player on "Sound_Manager": random clicks, drags and effects, and the
+// named clips that animation events and buttons call. Clicks and drags play only while the
+// stored "ClickSound" is 1. One-shots overlap; some calls also set the source's loop flag.
+public sealed class Sound_Effect : Behaviour
+{
+    public static Sound_Effect? instance;
+
+    public List<SoundClip> Click_Sound = new();
+    public List<SoundClip> Drag_sound = new();
+    public List<SoundClip> Effect_Sound = new();
+    public List<SoundClip> Fruite_Cutting = new();
+    public SoundClip? Water_Pour, Machine_Pour, Drinking_Eating, Slush_Pour, LevelComplete, StrawAdd, OvenStart, OvenComplete, Blender;
+    public AudioSource? audio;
+
+    static Sound_Effect() => Statics.Register(() => instance = null);
+
+    protected override void Start()
+    {
+        instance = this;
+        audio = Get<AudioSource>();
+    }
+
+    public void Click_SoundPlay() { if (Store.GetInt("ClickSound") == 1) OneShot(Pick(Click_Sound)); }
+    public void Drag_SoundPlay() { if (Store.GetInt("ClickSound") == 1) OneShot(Pick(Drag_sound)); }
+    public void effect_SoundPlay() => OneShot(Pick(Effect_Sound));
+    public void fruiteCut_Method() => OneShot(Pick(Fruite_Cutting));
+    public void BlenderMethod() => OneShot(Blender, loop: true);
+    public void OvenStart_Method() => OneShot(OvenStart, loop: true);
+    public void OvenCompllteMethod() => OneShot(OvenComplete);
+    public void strawAdd_Method() => OneShot(StrawAdd);
+    public void LevelComplete_Method() => OneShot(LevelComplete);
+    public void WaterPouring_Method() => OneShot(Water_Pour, loop: true);
+    public void MachinePornig_Method() => OneShot(Machine_Pour, loop: true);
+    public void DinkEating_Sound() => OneShot(Drinking_Eating, loop: true);
+    public void SlushPouring_Method() => OneShot(Slush_Pour, loop: true);
+
+    // Clears the loop flag; a one-shot already playing finishes.
+    public void StopLoopTime() { if (audio != null) audio.Loop = false; }
+
+    static SoundClip? Pick(List<SoundClip> list) => list.Count == 0 ? null : list[Rand.Range(0, list.Count)];
+
+    void OneShot(SoundClip? clip, bool? loop = null)
+    {
+        if (audio == null) return;
+        if (clip != null) audio.PlayOneShot(clip);
+        if (loop.HasValue) audio.Loop = loop.Value;
+    }
+}
+
+// Keeps the first music object across scene loads; later copies remove themselves while
+// they are being created, before their music could start.
+public sealed class BgSoundController : Behaviour
+{
+    public static BgSoundController? instance;
+    public static BgSoundController? Instance => instance;
+
+    static BgSoundController() => Statics.Register(() => instance = null);
+
+    protected override void Wake()
+    {
+        if (instance.IsAlive() && instance != this) { Destroy(Owner); return; }
+        instance = this;
+        Owner.KeepAcrossLoads();
+    }
+}
+
+// Keeps its music object across loads. The first copy is kept; later copies remove themselves
+// during their creation so music never piles up.
+public sealed class BgSoundScript : Behaviour
+{
+    static BgSoundScript? kept;
+    static BgSoundScript() => Statics.Register(() => kept = null);
+
+    protected override void Wake()
+    {
+        if (kept.IsAlive() && kept != this) { Destroy(Owner); return; }
+        kept = this;
+    }
+
+    protected override void Start() => Owner.KeepAcrossLoads();
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Scoopville.Engine;
+using static Scoopville.Game.SceneBuilders.SceneKit;
+using Scoopville.Game.Frame;
+
+namespace Scoopville.Game.SceneBuilders;
+
+// "loadingScene22", the home: a sunny street with the ice-cream shop, the title beside a cone,
+// the camera button, and the app kit's privacy card, rate-us and exit panels.
+public static class HomeScene
+{
+    public const string Name = "loadingScene22";
+
+    public static void Build()
+    {
+        HomeArt.Define();
+        new Entity("Main Camera").Add<Camera>();
+
+        Street();
+
+        var sound = new Entity("Sound_Manager");
+        sound.Add<AudioSource>();
+        FrameSounds.Fill(sound.Add<Sound_Effect>());
+
+        var kit = new Entity("AppKit");
+        var menu = kit.Add<MainMenuButtons_XJ>();
+        var popup = kit.Add<PopupHandler_XJ>();
+        kit.Add<GeneralScript>();
+
+        var hud = InterfaceBuilder.Overlay("HomeCanvas", sortOrder: 10);
+        var share = hud.Button("ShareBtn", at: (540, -250), size: (150, 150), art: "CameraButton");
+        share.Owner.Add<ShareScreenScript_XJ>();
+        share.OnClick(share.Owner.Get<ShareScreenScript_XJ>()!, nameof(ShareScreenScript_XJ.ShareScreenShot));
+
+        var panels = InterfaceBuilder.Overlay("PanelCanvas", sortOrder: 100);
+        var ratePopup = RatePopup(panels, popup);
+        var rateUs = Panel(panels, "RateUsPanel", "Do you like Scoopville?", "Tell us with a rating!");
+        AddButton(rateUs, "RateUsRate", "Rate", (-210, -110), "ButtonGreen").OnClick(menu, nameof(MainMenuButtons_XJ.RateUsLink));
+        AddButton(rateUs, "RateUsBack", "Back", (0, -110), "ButtonBlue").OnClick(menu, nameof(MainMenuButtons_XJ.ClosePanel));
+        AddButton(rateUs, "RateUsQuit", "Quit", (210, -110), "ButtonPink").OnClick(menu, nameof(MainMenuButtons_XJ.ExitApplication));
+        var exit = Panel(panels, "ExitPanel", "Leave Scoopville?", "Your cones will wait for you.");
+        AddButton(exit, "ExitYes", "Yes", (-130, -110), "ButtonPink").OnClick(menu, nameof(MainMenuButtons_XJ.ExitApplication));
+        AddButton(exit, "ExitNo", "No", (130, -110), "ButtonGreen").OnClick(menu, nameof(MainMenuButtons_XJ.ClosePanel));
+        var privacy = Panel(panels, "PrivacyPanel", "For grown-ups",
+            "Scoopville keeps what it stores on this computer: coins, stars and settings. Nothing about your child is sent anywhere.",
+            bodySize: 26);
+        AddButton(privacy, "PrivacyOk", "OK!", (120, -120), "ButtonGreen", size: (260, 100)).OnClick(menu, nameof(MainMenuButtons_XJ.CloseGDPRPanel));
+        AddButton(privacy, "PrivacyRead", "Read more", (-160, -120), "ButtonBlue", size: (240, 84), fontSize: 30)
+            .OnClick(menu, nameof(MainMenuButtons_XJ.PrivacyPolicyLink));
+
+        menu.RateUs = rateUs.Owner;
+        menu.ExistPanel = exit.Owner;
+        menu.GDPRPanel = privacy.Owner;
+        popup.rateUsPopUp = ratePopup.Owner;
+        foreach (var p in new[] { rateUs, exit, privacy, ratePopup }) p.Owner.SetActive(false);
+    }
+
+    static void Street()
+    {
+        Sprite("Sky", "SkyGradient", 0, 0, 0.93f, order: -100);
+        Sprite("Sun", "Sun", 1.4f, 3.5f, 0.85f, order: -90);
+        Sprite("Cloud", "Cloud", -0.6f, 2.6f, 0.8f, order: -90);
+        Sprite("Cloud2", "Cloud", 6.2f, 4.1f, 0.7f, order: -90);
+        Sprite("Pavement", "StreetPavement", 0, -4.0f, 0.93f, order: -50);
+        Sprite("Shop", "ShopFront", 4.2f, -3.1f, 1.05f, order: -40);
+
+        // The title and its cone, left of the shop.
+        Sprite("TitleCone", "WaffleCone", -4.6f, -0.6f, 1.25f, order: 1);
+        Sprite("TitleScoop", "ScoopPink", -4.6f, 0.0f, 1.15f, order: 2);
+        Sprite("TitleCherry", "Cherry", -4.5f, 0.95f, 1.0f, order: 3);
+        var title = InterfaceBuilder.Overlay("TitleCanvas", sortOrder: 5);
+        var plate = title.Image("TitlePlate", at: (-250, 250), size: (600, 130), art: "ButtonYellow");
+        plate.Touchable = false;
+        var words = new InterfaceBuilder(plate.Owner).Text("Title", "Scoopville", fontSize: 84, color: Color.Hex("#7A3A00"));
+        words.Layout.Stretch();
+    }
+
+    // A dimmed backdrop that blocks the street, with a card holding a heading and a line.
+    static Image Panel(InterfaceBuilder ui, string name, string heading, string body, float bodySize = 32)
+    {
+        var back = ui.Image(name, size: (1280, 720), color: new Color(0.2f, 0.1f, 0.25f, 0.55f));
+        back.Layout.Stretch();
+        var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", size: (720, 460), art: "PanelCard");
+        var h = card.Text(name + "Heading", heading, at: (0, 140), size: (640, 80), fontSize: 52, color: Color.Hex("#B0306A"));
+        h.Align = TextAlign.MiddleCenter;
+        var b = card.Text(name + "Body", body, at: (0, 35), size: (600, 130), fontSize: bodySize, color: Color.Hex("#4A3A50"));
+        b.Wrap = true;
+        b.Align = TextAlign.MiddleCenter;
+        return back;
+    }
+
+    static Button AddButton(Image panel, string name, string label, (float x, float y) at, string art, (float w, float h)? size = null, float fontSize = 40)
+    {
+        var card = new InterfaceBuilder(panel.Owner.Transform.Find(panel.Owner.Name + "Card")!.Owner);
+        var b = card.Button(name, at: at, size: size ?? (190, 96), art: art, label: label);
+        var t = b.Owner.Transform.Find(name + "Label")!.Owner.Get<Text>()!;
+        t.FontSize = fontSize;
+        t.Color = Color.White;
+        t.Align = TextAlign.MiddleCenter;
+        return b;
+    }
+
+    static Image RatePopup(InterfaceBuilder ui, PopupHandler_XJ popup)
+    {
+        var p = Panel(ui, "RatePopup", "Having fun?", "Tell us! A rating helps other families find Scoopville.");
+        AddButton(p, "RatePopupRate", "Rate", (-130, -110), "ButtonGreen")
+            .OnClick(popup, nameof(PopupHandler_XJ.RateUs))
+            .OnClick(p.Owner, "SetActive", false);
+        AddButton(p, "RatePopupLater", "Later", (130, -110), "ButtonBlue").OnClick(p.Owner, "SetActive", false);
+        return p;
+    }
+}
