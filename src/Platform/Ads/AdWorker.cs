@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using Scoopville.Engine;
+
+namespace Scoopville.Platform.Ads;
+
+// Time as the stand-in ad networks see it, in seconds.
+public interface IAdClock
+{
+    double Now { get; }
+}
+
+// Wall-clock time.
+public sealed class RealAdClock : IAdClock
+{
+    readonly Stopwatch watch = Stopwatch.StartNew();
+    public double Now => watch.Elapsed.TotalSeconds;
+}
+
+// Time that moves only when told to. Advance waits until every worker on this clock has run
+// what fell due, so a test (or the frame driver) sees the callbacks in a known frame.
+public class ManualAdClock : IAdClock
+{
+    readonly object gate = new();
+    readonly List<AdWorker> workers = new();
+    double now;
+
+    public double Now { get { lock (gate) return now; } }
+
+    public void Advance(double seconds)
+    {
+        AdWorker[] list;
+        lock (gate)
+        {
+            now += Math.Max(0, seconds);
+            list = workers.ToArray();
+        }
+        foreach (var w in list) w.Flush();
+    }
+
+    internal void Attach(AdWorker w) { lock (gate) workers.Add(w); }
+    internal void Detach(AdWorker w) { lock (gate) workers.Remove(w); }
+}
+
+// Advanced by the game's frames with the frame's real time: the default, so headless runs and
+// the window see the same timings and tests need no sleeps.
+public sealed class FrameAdClock : ManualAdClock { }
+
+// One background thread of a stand-in network. Every callback of that network runs here, in
+// due order (then in posting order). Items that fall due together run back to back.
+public sealed class AdWorker
+{
+    sealed record Item(double Due, long Seq, Action Action);
+
+    readonly object gate = new();
+    readonly List<Item> items = new();
+    readonly IAdClock clock;
+    readonly Thread thread;
+    long seq;
+    bool running, stopping;
+
+    public AdWorker(string name, IAdClock clock)
+    {
+        this.clock = clock;
+        (clock as ManualAdClock)?.Attach(this);
+        thread = new Thread(Loop) { IsBackground = true, Name = name };
+        thread.Start();
+    }
+
+    public bool OnThisThread => Environment.CurrentManagedThreadId == thread.ManagedThreadId;
+    public IAdClock Clock => clock;
+
+    public void Post(Action action, double delay = 0)
+    {
+        lock (gate)
+        {
+            if (stopping) return;
+            var item = new Item(clock.Now + Math.Max(0, delay), ++seq, action);
+            int i = items.Count;
+            while (i > 0 && items[i - 1].Due > item.Due) i--;
+            items.Insert(i, item);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    // Returns once nothing due is waiting or running.
+    public void Flush()
+    {
+        if (OnThisThread) return;
+        lock (gate)
+        {
+            Monitor.PulseAll(gate);
+            while (!stopping && (running || HasDue())) Monitor.Wait(gate, 200);
+        }
+    }
+
+    public void Stop()
+    {
+        lock (gate)
+        {
+            stopping = true;
+            items.Clear();
+            Monitor.PulseAll(gate);
+        }
+        (clock as ManualAdClock)?.Detach(this);
+    }
+
+    bool HasDue() => items.Count > 0 && items[0].Due <= clock.Now + 1e-9;
+
+    void Loop()
+    {
+        while (true)
+        {
+            Action next;
+            lock (gate)
+            {
+                while (true)
+                {
+                    if (stopping) return;
+                    if (HasDue())
+                    {
+                        next = items[0].Action;
+                        items.RemoveAt(0);
+                        running = true;
+                        break;
+                    }
+                    Monitor.PulseAll(gate);
+                    int wait = clock is ManualAdClock || items.Count == 0 ? 200
+                        : (int)Math.Clamp((items[0].Due - clock.Now) * 1000, 1, 200);
+                    Monitor.Wait(gate, wait);
+                }
+            }
+            try { next(); }
+            catch (Exception e) { Log.Always(LogLevel.Error, $"{thread.Name}: {e.GetType().Name}: {e.Message}"); }
+            lock (gate)
+            {
+                running = false;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+}
