@@ -56,11 +56,15 @@ public sealed class AdWorker
     readonly IAdClock clock;
     readonly Thread thread;
     long seq;
+    // On a manual clock an item runs only in a flush after it was posted, never in between:
+    // the frame that asked never sees the answer, the next one always does.
+    long releasedSeq;
     bool running, stopping;
 
     public AdWorker(string name, IAdClock clock)
     {
         this.clock = clock;
+        releasedSeq = clock is ManualAdClock ? 0 : long.MaxValue;
         (clock as ManualAdClock)?.Attach(this);
         thread = new Thread(Loop) { IsBackground = true, Name = name };
         thread.Start();
@@ -88,8 +92,9 @@ public sealed class AdWorker
         if (OnThisThread) return;
         lock (gate)
         {
+            if (releasedSeq != long.MaxValue) releasedSeq = seq;
             Monitor.PulseAll(gate);
-            while (!stopping && (running || HasDue())) Monitor.Wait(gate, 200);
+            while (!stopping && (running || Due() >= 0)) Monitor.Wait(gate, 200);
         }
     }
 
@@ -104,7 +109,16 @@ public sealed class AdWorker
         (clock as ManualAdClock)?.Detach(this);
     }
 
-    bool HasDue() => items.Count > 0 && items[0].Due <= clock.Now + 1e-9;
+    int Due()
+    {
+        double now = clock.Now + 1e-9;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Due > now) return -1;
+            if (items[i].Seq <= releasedSeq) return i;
+        }
+        return -1;
+    }
 
     void Loop()
     {
@@ -116,10 +130,11 @@ public sealed class AdWorker
                 while (true)
                 {
                     if (stopping) return;
-                    if (HasDue())
+                    int due = Due();
+                    if (due >= 0)
                     {
-                        next = items[0].Action;
-                        items.RemoveAt(0);
+                        next = items[due].Action;
+                        items.RemoveAt(due);
                         running = true;
                         break;
                     }

@@ -125,17 +125,18 @@ public static class MediationAds
 
     static Banner? Find(string? unit) { lock (gate) return banners.TryGetValue(unit ?? "", out var b) ? b : null; }
 
-    // One load of the banner; with refresh on, the next one follows 30 s after the answer.
+    // One load of the banner, answered 0.5 s later (failed while offline); with refresh on,
+    // the next one starts 30 s after the answer.
     static void Attempt(string unit, Banner b, int gen)
     {
         AdStandIn.Record(SimNetwork.Mediation, "load", SimFormat.Banner, unit);
-        bool offline = !AdStandIn.OnlineNow || unit.Length == 0;
-        var outcome = offline ? AdOutcome.Fail : AdStandIn.OutcomeOf(SimNetwork.Mediation, SimFormat.Banner);
+        var outcome = AdStandIn.OutcomeOf(SimNetwork.Mediation, SimFormat.Banner);
         if (outcome == AdOutcome.NeverAnswer) return;
         Worker.Post(() =>
         {
             if (gen != b.Generation) return;
-            if (outcome == AdOutcome.Succeed)
+            bool offline = !AdStandIn.OnlineNow || unit.Length == 0;
+            if (!offline && outcome == AdOutcome.Succeed)
             {
                 b.Slot.Loaded = true;
                 BannerLoaded?.Invoke(unit, sample with { AdUnit = unit });
@@ -147,7 +148,7 @@ public static class MediationAds
                 BannerLoadFailed?.Invoke(unit, new MediationError(offline ? -1009 : 204, offline ? "No connection" : "No fill"));
             }
             if (b.Refresh) Worker.Post(() => { if (gen == b.Generation) Attempt(unit, b, gen); }, AdStandIn.RefreshInterval);
-        }, offline ? 0 : AdStandIn.LoadDelay);
+        }, AdStandIn.LoadDelay);
     }
 
     static ScreenSpot ToScreen(MediationSpot spot) => spot switch
