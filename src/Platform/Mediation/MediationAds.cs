@@ -126,7 +126,7 @@ public static class MediationAds
     static Banner? Find(string? unit) { lock (gate) return banners.TryGetValue(unit ?? "", out var b) ? b : null; }
 
     // One load of the banner, answered 0.5 s later (failed while offline); with refresh on,
-    // the next one starts 30 s after the answer.
+    // loads follow every 30 s.
     static void Attempt(string unit, Banner b, int gen)
     {
         AdStandIn.Record(SimNetwork.Mediation, "load", SimFormat.Banner, unit);
@@ -147,7 +147,7 @@ public static class MediationAds
                 b.Slot.Loaded = false;
                 BannerLoadFailed?.Invoke(unit, new MediationError(offline ? -1009 : 204, offline ? "No connection" : "No fill"));
             }
-            if (b.Refresh) Worker.Post(() => { if (gen == b.Generation) Attempt(unit, b, gen); }, AdStandIn.RefreshInterval);
+            if (b.Refresh) Worker.Post(() => { if (gen == b.Generation) Attempt(unit, b, gen); }, AdStandIn.RefreshInterval - AdStandIn.LoadDelay);
         }, AdStandIn.LoadDelay);
     }
 
