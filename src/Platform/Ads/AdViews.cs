@@ -105,8 +105,14 @@ public static class AdViews
 
     // A network's look: the advertising network in sky blue and sunshine, the mediation one in grape and orange.
     internal static (Color back, Color accent, Color text) Colours(SimNetwork n) => n == SimNetwork.Advertising
-        ? (Color.Hex("2E9BF0"), Color.Hex("FFD23F"), Color.White)
-        : (Color.Hex("8E44AD"), Color.Hex("FF8C1A"), Color.White);
+        ? (Sky, Sunshine, Color.White)
+        : (Grape, Orange, Color.White);
+
+    internal static readonly Color Sky = Color.Hex("2E9BF0"), Sunshine = Color.Hex("FFD23F"), Grape = Color.Hex("8E44AD"), Orange = Color.Hex("FF8C1A");
+    internal static readonly Color Stick = Color.Hex("F5DEB3"), Berry = Color.Hex("FF5A8A"), Ice = Color.Hex("4FC3F7"), Shade = Color.Hex("00000066"), Ink = Color.Hex("333333");
+
+    // True while a full-screen ad covers the game: it takes every press until closed.
+    public static bool CoversScreen => AdStandIn.Current is { Closed: false };
 
     internal static void Box(IDrawSurface s, float x, float y, float w, float h, Color c, float angle = 0)
     {
@@ -154,10 +160,10 @@ internal sealed class BannerLook : BannerLookBase
         AdViews.Box(s, at.X, at.Y, w, h, back);
         AdViews.Box(s, at.X + 4, at.Y + 4, w - 8, 6, accent);
         // The lolly: a stick and three stacked scoops of ice.
-        AdViews.Box(s, at.X + 52, at.Y + 8, 8, 40, Color.Hex("F5DEB3"));
-        AdViews.Box(s, at.X + 36, at.Y + 44, 40, 18, Color.Hex("FF5A8A"));
-        AdViews.Box(s, at.X + 36, at.Y + 60, 40, 18, Color.Hex("FFFFFF"));
-        AdViews.Box(s, at.X + 36, at.Y + 76, 40, 16, Color.Hex("4FC3F7"));
+        AdViews.Box(s, at.X + 52, at.Y + 8, 8, 40, AdViews.Stick);
+        AdViews.Box(s, at.X + 36, at.Y + 44, 40, 18, AdViews.Berry);
+        AdViews.Box(s, at.X + 36, at.Y + 60, 40, 18, Color.White);
+        AdViews.Box(s, at.X + 36, at.Y + 76, 40, 16, AdViews.Ice);
         AdViews.Text(s, "Frosty Pops!", at.X + 90, at.Y, w - 160, h, 40, text);
         AdViews.Box(s, at.X + w - 50, at.Y + h - 26, 42, 20, accent);
         AdViews.Text(s, "Ad", at.X + w - 50, at.Y + h - 26, 42, 20, 16, back);
@@ -175,8 +181,8 @@ internal sealed class RectangleLook : BannerLookBase
         var at = AdViews.Corner(Slot.Spot, w, h);
         AdViews.Box(s, at.X, at.Y, w, h, accent);
         AdViews.Box(s, at.X + 8, at.Y + 8, w - 16, h - 16, back);
-        AdViews.Box(s, at.X + w / 2 - 6, at.Y + 30, 12, 70, Color.Hex("F5DEB3"));
-        AdViews.Box(s, at.X + w / 2 - 30, at.Y + 95, 60, 70, Color.Hex("FF5A8A"));
+        AdViews.Box(s, at.X + w / 2 - 6, at.Y + 30, 12, 70, AdViews.Stick);
+        AdViews.Box(s, at.X + w / 2 - 30, at.Y + 95, 60, 70, AdViews.Berry);
         AdViews.Box(s, at.X + w / 2 - 30, at.Y + 165, 60, 20, Color.White);
         AdViews.Text(s, "Frosty Pops!", at.X, at.Y + h - 60, w, 40, 30, text);
         AdViews.Box(s, at.X + w - 44, at.Y + h - 28, 36, 20, accent);
@@ -213,14 +219,14 @@ public sealed class FullScreenLook : Renderer
             _ => "Frosty Pops! Cool and fruity!",
         };
         AdViews.Text(s, headline, 0, h * 0.55f, w, 120, 64, text);
-        AdViews.Box(s, w / 2 - 10, h * 0.2f, 20, 110, Color.Hex("F5DEB3"));
-        AdViews.Box(s, w / 2 - 50, h * 0.2f + 100, 100, 60, Color.Hex("FF5A8A"));
+        AdViews.Box(s, w / 2 - 10, h * 0.2f, 20, 110, AdViews.Stick);
+        AdViews.Box(s, w / 2 - 50, h * 0.2f + 100, 100, 60, AdViews.Berry);
         AdViews.Box(s, w / 2 - 50, h * 0.2f + 160, 100, 40, Color.White);
         AdViews.Box(s, 16, 16, 50, 24, accent);
         AdViews.Text(s, "Ad", 16, 16, 50, 24, 18, back);
         if (Kind == FullScreenKind.Rewarded)
         {
-            AdViews.Box(s, w * 0.2f, 60, w * 0.6f, 24, Color.Hex("00000066"));
+            AdViews.Box(s, w * 0.2f, 60, w * 0.6f, 24, AdViews.Shade);
             AdViews.Box(s, w * 0.2f, 60, w * 0.6f * Ad.Progress, 24, accent);
         }
     }
@@ -253,6 +259,6 @@ internal sealed class CloseLook : Renderer
         if (button == null) return;
         var (x, y, w, h) = AdCloseButton.Area;
         AdViews.Box(s, x, y, w, h, Color.White);
-        AdViews.Text(s, button.Text, x, y, w, h, 30, Color.Hex("333333"));
+        AdViews.Text(s, button.Text, x, y, w, h, 30, AdViews.Ink);
     }
 }

@@ -21,7 +21,7 @@ public sealed class RealAdClock : IAdClock
 public class ManualAdClock : IAdClock
 {
     readonly object gate = new();
-    readonly List<AdWorker> workers = new();
+    AdWorker[] workers = Array.Empty<AdWorker>();
     double now;
 
     public double Now { get { lock (gate) return now; } }
@@ -32,13 +32,14 @@ public class ManualAdClock : IAdClock
         lock (gate)
         {
             now += Math.Max(0, seconds);
-            list = workers.ToArray();
+            list = workers;
         }
-        foreach (var w in list) w.Flush();
+        for (int i = 0; i < list.Length; i++) list[i].Flush();
     }
 
-    internal void Attach(AdWorker w) { lock (gate) workers.Add(w); }
-    internal void Detach(AdWorker w) { lock (gate) workers.Remove(w); }
+    // Copy on change, so the per-frame Advance allocates nothing.
+    internal void Attach(AdWorker w) { lock (gate) workers = workers.Append(w).ToArray(); }
+    internal void Detach(AdWorker w) { lock (gate) workers = workers.Where(x => x != w).ToArray(); }
 }
 
 // Advanced by the game's frames with the frame's real time: the default, so headless runs and

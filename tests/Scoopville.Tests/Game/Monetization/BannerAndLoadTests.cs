@@ -191,4 +191,39 @@ public class BannerAndLoadTests
         w.Game.Frames(1);
         Assert.False(w.Game.Get("AdInterstitial").ActiveSelf);
     }
+
+    [Fact]
+    public void An_app_open_ad_shows_by_itself_on_its_first_load_only_when_asked_and_never_for_families()
+    {
+        using (var w = new AdsWorld(configure: m => m.Owner.Get<AdNetworkAppLovin>()!.ShowAppOpenOnLoad = true).Ready(3))
+        {
+            Assert.Equal(FullScreenKind.AppOpen, w.OnScreen?.Kind);
+            w.OnScreen!.Close();
+            w.Seconds(3);
+            Assert.Null(w.OnScreen);
+            Assert.True(MediationAds.IsAppOpenReady("sim-max-appopen"));
+        }
+        using (var w = new AdsWorld(configure: m => { m.Owner.Get<AdNetworkAppLovin>()!.ShowAppOpenOnLoad = true; m.IsForFamily = true; }).Ready(3))
+        {
+            Assert.Null(w.OnScreen);
+            Scoopville.Platform.AppFocusEvents.RaiseReturn();
+            w.Game.Frames(3);
+            Assert.Null(w.OnScreen);
+            Assert.Empty(AdStandIn.CallsOf(SimNetwork.Mediation, "load", SimFormat.AppOpen));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void The_first_auto_show_change_on_a_fresh_install_is_skipped(bool skipFirst, bool launchedBefore, bool stillOn)
+    {
+        using var w = new AdsWorld(s => { if (launchedBefore) s.SetInt("FirstLaunch", 1); }, configure: m => m.SkipFirstAppopen = skipFirst);
+        w.Max.ShowAppOpenOnLoad = true;
+        w.Ads.SetAppOpenAutoShow(false);
+        Assert.Equal(stillOn, w.Max.ShowAppOpenOnLoad);
+        w.Ads.SetAppOpenAutoShow(false);
+        Assert.False(w.Max.ShowAppOpenOnLoad);
+    }
 }
