@@ -68,7 +68,7 @@ public static class AdStandIn
     // Puts a full-screen ad on screen; false while another one covers it. Main thread.
     internal static bool Open(FullScreenAd ad)
     {
-        if (Current is { Closed: false }) return false;
+        if (Current is { Closed: false }) { ad.Discard(); return false; }
         Current = ad;
         Changed();
         AdViews.Refresh();
@@ -188,6 +188,9 @@ public sealed class FullScreenAd
         FullScreenKind.Rewarded => RewardPaid ? "Close" : "Skip",
         _ => "Close",
     };
+
+    // Never shown: it pays nothing and reports nothing itself.
+    internal void Discard() { lock (gate) closed = true; }
 
     // Runs the countdown to its end now (test hook).
     public void Finish() => worker.Post(PayIfOpen);

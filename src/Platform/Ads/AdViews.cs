@@ -28,8 +28,22 @@ public static class AdViews
         interstitial = MakeFull("AdInterstitial", FullScreenKind.Interstitial);
         rewarded = MakeFull("AdRewarded", FullScreenKind.Rewarded);
         appOpen = MakeFull("AdAppOpen", FullScreenKind.AppOpen);
+        // Where the driver presses a close button, and what the monkey may press.
+        var router = World.Current.TrySystem<PointerRouter>();
+        if (router != null)
+        {
+            router.Locators.Add(e => e.Get<AdCloseButton>() != null ? AdCloseButton.Centre : null);
+            router.PressableSources.Add(ActiveCloseButtons);
+        }
         seen = -1;
         Refresh();
+    }
+
+    static IEnumerable<Entity> ActiveCloseButtons()
+    {
+        foreach (var view in new[] { interstitial, rewarded, appOpen })
+            if (view.IsAlive() && view!.ActiveInTree && view.Transform.Children.Count > 0 && view.Transform.Children[0].Owner.ActiveInTree)
+                yield return view.Transform.Children[0].Owner;
     }
 
     static Entity Make(string name, Renderer look)
@@ -246,6 +260,7 @@ public sealed class AdCloseButton : Behaviour
 
     // Its rectangle on screen, top right, in pixels from the bottom left.
     public static (float x, float y, float w, float h) Area => (Screen.Width - 220, Screen.Height - 110, 180, 64);
+    public static Vector2 Centre => new(Screen.Width - 130, Screen.Height - 78);
 }
 
 internal sealed class CloseLook : Renderer

@@ -162,7 +162,8 @@ public abstract class DisplayFullScreen
         var w = DisplayAds.Worker;
         var ad = new FullScreenAd(SimNetwork.Advertising, Kind, Unit, w, () => Closed?.Invoke(),
             onReward == null ? null : () => onReward(new RewardItem("coins", 1)));
-        if (!AdStandIn.Open(ad)) return;
+        // Another ad covers the screen: this one is spent and reports closed at once.
+        if (!AdStandIn.Open(ad)) { w.Post(() => Closed?.Invoke()); return; }
         w.Post(() =>
         {
             ImpressionRecorded?.Invoke();

@@ -230,15 +230,16 @@ public static class MediationAds
         var info = sample with { AdUnit = unit };
         var w = Worker;
         var kind = format switch { SimFormat.Rewarded => FullScreenKind.Rewarded, SimFormat.AppOpen => FullScreenKind.AppOpen, _ => FullScreenKind.Interstitial };
-        var ad = new FullScreenAd(SimNetwork.Mediation, kind, unit, w,
-            () =>
-            {
-                if (format == SimFormat.Interstitial) InterstitialHidden?.Invoke(unit, info);
-                else if (format == SimFormat.Rewarded) RewardedHidden?.Invoke(unit, info);
-                else AppOpenHidden?.Invoke(unit, info);
-            },
+        Action hidden = () =>
+        {
+            if (format == SimFormat.Interstitial) InterstitialHidden?.Invoke(unit, info);
+            else if (format == SimFormat.Rewarded) RewardedHidden?.Invoke(unit, info);
+            else AppOpenHidden?.Invoke(unit, info);
+        };
+        var ad = new FullScreenAd(SimNetwork.Mediation, kind, unit, w, hidden,
             format == SimFormat.Rewarded ? () => RewardedReceivedReward?.Invoke(unit, new MediationReward("coins", 1), info) : null);
-        if (!AdStandIn.Open(ad)) return;
+        // Another ad covers the screen: this one is spent and reports hidden at once.
+        if (!AdStandIn.Open(ad)) { w.Post(hidden); return; }
         w.Post(() =>
         {
             if (format == SimFormat.AppOpen) AppOpenDisplayed?.Invoke(unit, info);

@@ -47,5 +47,6 @@ public class AdViewDrawingTests
         Assert.Contains("Welcome back!", card.Texts);
         Assert.Contains("Continue", card.Texts);
         Assert.True(AdViews.CoversScreen);
+        Assert.Equal(AdCloseButton.Centre, w.Game.PointOf("AdClose"));
     }
 }

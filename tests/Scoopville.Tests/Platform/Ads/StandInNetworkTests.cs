@@ -141,6 +141,25 @@ public class StandInNetworkTests
     }
 
     [Fact]
+    public void A_rewarded_ad_shown_while_another_covers_the_screen_is_spent_pays_nothing_and_reports_hidden()
+    {
+        using var game = Start();
+        int rewards = 0, hidden = 0;
+        MediationAds.RewardedReceivedReward += (_, _, _) => Interlocked.Increment(ref rewards);
+        MediationAds.RewardedHidden += (_, _) => Interlocked.Increment(ref hidden);
+        MediationAds.LoadInterstitial("i");
+        MediationAds.LoadRewarded("r");
+        game.Seconds(1);
+        MediationAds.ShowInterstitial("i");
+        MediationAds.ShowRewarded("r");
+        game.Seconds(6);
+
+        Assert.Equal(FullScreenKind.Interstitial, AdStandIn.Current?.Kind);
+        Assert.False(MediationAds.IsRewardedReady("r"));
+        Assert.Equal((0, 1), (rewards, hidden));
+    }
+
+    [Fact]
     public void On_a_real_clock_the_worker_runs_items_by_wall_time()
     {
         var worker = new AdWorker("test", new RealAdClock());
