@@ -16,6 +16,19 @@ public sealed class AppSettings
     // A documentation address (TEST-NET-1) until a maintainer sets a real one.
     public string ConnectivityAddress = "192.0.2.1";
     public bool DeveloperTools;
+    // Ad units, keys and ids: stand-in names only; the simulated networks accept any non-empty unit.
+    public string AdsAppId = "sim-app-id";
+    public string AdsBannerUnit = "sim-banner";
+    public string AdsMrecUnit = "sim-mrec";
+    public string AdsInterstitialUnit = "sim-interstitial";
+    public string AdsRewardedUnit = "sim-rewarded";
+    public string AdsCollapsibleUnit = "sim-collapsible";
+    public string MediationKey = "sim-mediation-key";
+    public string MediationBannerUnit = "sim-max-banner";
+    public string MediationInterstitialUnit = "sim-max-interstitial";
+    public string MediationRewardedUnit = "sim-max-rewarded";
+    public string MediationAppOpenUnit = "sim-max-appopen";
+    public string TestDeviceId = "sim-test-device";
 
     static AppSettings? current;
     static readonly Dictionary<string, string> overrides = new(StringComparer.OrdinalIgnoreCase);
