@@ -67,7 +67,7 @@ public sealed class InputSystem : EngineSystem
     protected internal override void BeginFrame()
     {
         Raw.Apply(Next);
-        if (!Overlay.IsModalOpen) { State.Apply(Next); return; }
+        if (!Overlay.IsModalOpen && !World.System<PointerRouter>().AnyModalOpen) { State.Apply(Next); return; }
         masked.Pointer = Next.Pointer;
         State.Apply(masked);
     }

@@ -30,6 +30,15 @@ public sealed class PointerRouter : EngineSystem
 
     public List<IModalInput> Modals { get; } = new();
 
+    public bool AnyModalOpen
+    {
+        get
+        {
+            for (int i = 0; i < Modals.Count; i++) if (Modals[i].IsOpen) return true;
+            return false;
+        }
+    }
+
     // Screen point (pixels, origin bottom left) a press on this object should use; null when it
     // has nothing pressable. Locators added by other systems are asked before the built-in ones.
     public Vector2? ScreenPointOf(Entity e)
@@ -62,11 +71,12 @@ public sealed class PointerRouter : EngineSystem
     protected internal override void Pointer()
     {
         var input = World.System<InputSystem>().State;
+        var raw = World.System<InputSystem>().Raw;
         ModalOpen = false;
         for (int i = Modals.Count - 1; i >= 0; i--)
         {
             var m = Modals[i];
-            if (m.IsOpen && m.HandlePointer(input)) { ModalOpen = true; break; }
+            if (m.IsOpen && m.HandlePointer(raw)) { ModalOpen = true; break; }
         }
         if (ModalOpen) { InterfaceHitVisual = null; Cancel(); return; }
 

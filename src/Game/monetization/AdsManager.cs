@@ -22,16 +22,16 @@ public sealed partial class AdsManager : Behaviour
     static AdsRemoteSettings? m_Remote;
 
     // Opens an address in the browser; the platform's link opener is bound here.
-    public static Func<string, bool> OpenLink = url => { Log.Info("open link: " + url); return true; };
+    public static Func<string, bool> OpenLink = url => PlatformServices.Links.Open(url);
     // The app's version text, reported once per installed version.
-    public static Func<string> AppVersion = () => "1.0.0";
+    public static Func<string> AppVersion = () => PlatformServices.Device.AppVersion;
 
     static AdsManager() => Statics.Register(() =>
     {
         Instance = null;
         m_Remote = null;
-        OpenLink = url => { Log.Info("open link: " + url); return true; };
-        AppVersion = () => "1.0.0";
+        OpenLink = url => PlatformServices.Links.Open(url);
+        AppVersion = () => PlatformServices.Device.AppVersion;
         // The manager switches the engine log by the stored flag; a new world starts with it on.
         Log.Enabled = true;
     });

@@ -36,7 +36,8 @@ public static class AdStandIn
     static int version;
 
     // Main-thread reachability; sampled each frame so the workers never call it.
-    public static Func<bool> Online = () => true;
+    public static Func<bool> Online = DefaultOnline;
+    static bool DefaultOnline() => PlatformServices.Connectivity.Reach != Reachability.None;
 
     static AdStandIn() => Statics.Register(Reset);
 
@@ -113,7 +114,7 @@ public static class AdStandIn
         foreach (var w in list) w.Stop();
         lock (Banners) Banners.Clear();
         Current = null;
-        Online = () => true;
+        Online = DefaultOnline;
         onlineNow = true;
         Changed();
     }

@@ -34,9 +34,29 @@ public static class AdViews
         {
             router.Locators.Add(e => e.Get<AdCloseButton>() != null ? AdCloseButton.Centre : null);
             router.PressableSources.Add(ActiveCloseButtons);
+            router.Modals.Add(new FullScreenGate());
         }
         seen = -1;
         Refresh();
+    }
+
+    // A full-screen ad takes all input while the game runs on beneath; a release on its close
+    // button closes it.
+    sealed class FullScreenGate : IModalInput
+    {
+        public bool IsOpen => CoversScreen;
+
+        public bool HandlePointer(InputState input)
+        {
+            if (!input.PointerReleased) return true;
+            foreach (var close in ActiveCloseButtons())
+            {
+                var (x, y, w, h) = AdCloseButton.Area;
+                var p = input.Pointer;
+                if (p.X >= x && p.X <= x + w && p.Y >= y && p.Y <= y + h) { close.Get<AdCloseButton>()?.Close(); break; }
+            }
+            return true;
+        }
     }
 
     static IEnumerable<Entity> ActiveCloseButtons()

@@ -48,8 +48,8 @@ public static class DisplayAds
         if (!started)
         {
             started = true;
-            AppFocusEvents.Background += () => w.Post(() => AppStateChanged?.Invoke(AppVisibility.Background));
-            AppFocusEvents.Foreground += () => w.Post(() => AppStateChanged?.Invoke(AppVisibility.Foreground));
+            AppFocus.Background += () => w.Post(() => AppStateChanged?.Invoke(AppVisibility.Background));
+            AppFocus.Foreground += () => w.Post(() => AppStateChanged?.Invoke(AppVisibility.Foreground));
         }
         w.Post(() => onComplete(new StartStatus(true)), AdStandIn.StartDelay);
     }

@@ -27,7 +27,7 @@ public interface IRemoteConfig
 public sealed class FileRemoteConfig : IRemoteConfig
 {
     public static IRemoteConfig Current { get; set; } = new FileRemoteConfig();
-    public static Func<bool> Online = () => true;
+    public static Func<bool> Online = () => PlatformServices.Connectivity.Reach != Reachability.None;
 
     public event Action<RemoteFetchResponse>? FetchCompleted;
 

@@ -41,7 +41,7 @@ public class AdViewDrawingTests
         var mrec = Draw(w.Game, "AdMrec");
         Assert.All(mrec.Boxes, b => Assert.InRange(b.at.X, 0, 300));
 
-        Scoopville.Platform.AppFocusEvents.RaiseReturn();
+        Scoopville.Platform.PlatformServices.AppFocus.SimulateRoundTrip();
         w.Game.Frames(3);
         var card = Draw(w.Game, "AdAppOpen");
         Assert.Contains("Welcome back!", card.Texts);

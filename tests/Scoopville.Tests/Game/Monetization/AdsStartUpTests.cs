@@ -1,4 +1,5 @@
 using Scoopville.Engine;
+using Scoopville.Platform;
 using Scoopville.Game.Monetization;
 using Scoopville.Platform.Mediation;
 
@@ -87,7 +88,7 @@ public class AdsStartUpTests
     {
         using var w = new AdsWorld();
         w.Ready(5);
-        Assert.Equal("1.0.0", w.Game.Store.GetString("AppVersion"));
+        Assert.Equal(PlatformServices.Device.AppVersion, w.Game.Store.GetString("AppVersion"));
         Assert.Equal("{\"ShowInternetPopup\":true,\"ShowMediationOn2GB\":true,\"NextInterstitialDelay\":30}", w.Game.Store.GetString("RemoteValues"));
     }
 

@@ -159,7 +159,7 @@ public class BannerAndLoadTests
         w.Ads.ShowMREC();
         w.Seconds(1);
 
-        Scoopville.Platform.AppFocusEvents.RaiseReturn();
+        Scoopville.Platform.PlatformServices.AppFocus.SimulateRoundTrip();
         w.Game.Frames(3);
         Assert.True(w.Game.Get("AdAppOpen").ActiveSelf);
         Assert.False(w.Game.Get("AdBanner").ActiveSelf);
@@ -206,7 +206,7 @@ public class BannerAndLoadTests
         using (var w = new AdsWorld(configure: m => { m.Owner.Get<AdNetworkAppLovin>()!.ShowAppOpenOnLoad = true; m.IsForFamily = true; }).Ready(3))
         {
             Assert.Null(w.OnScreen);
-            Scoopville.Platform.AppFocusEvents.RaiseReturn();
+            Scoopville.Platform.PlatformServices.AppFocus.SimulateRoundTrip();
             w.Game.Frames(3);
             Assert.Null(w.OnScreen);
             Assert.Empty(AdStandIn.CallsOf(SimNetwork.Mediation, "load", SimFormat.AppOpen));
