@@ -32,7 +32,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     Matrix3x2 toPixels;
     Renderer? current;
     int blend = -1;
-    bool inFrame;
+    bool inFrame, clipped;
 
     public RaylibSurface(string? fontFile)
     {
@@ -98,8 +98,24 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
 
     public void BeginRenderer(Renderer renderer) => current = renderer;
 
+    // A scissor in frame pixels; the pass matrix flips y, so the corners are sorted again.
+    public void Clip(Box? area)
+    {
+        if (!inFrame) return;
+        if (clipped) { Raylib.EndScissorMode(); clipped = false; }
+        if (area is not { } a) return;
+        var p = Vector2.Transform(a.Min, toPixels);
+        var q = Vector2.Transform(a.Max, toPixels);
+        var min = Vector2.Max(Vector2.Zero, Vector2.Min(p, q));
+        var max = Vector2.Min(new Vector2(width, height), Vector2.Max(p, q));
+        int x = (int)MathF.Floor(min.X), y = (int)MathF.Floor(min.Y);
+        Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(max.X) - x), Math.Max(0, (int)MathF.Ceiling(max.Y) - y));
+        clipped = true;
+    }
+
     public void EndFrame()
     {
+        Clip(null);
         SetBlend(BlendMode.Alpha);
         Raylib.EndTextureMode();
         inFrame = false;

@@ -16,6 +16,7 @@ public static class GameBoot
         SceneRegistry.Register(HomeScene.Name, HomeScene.Build, buildIndex: 0);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
+        SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;

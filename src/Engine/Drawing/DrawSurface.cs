@@ -26,6 +26,9 @@ public interface IDrawSurface
     // Text laid out in a box of `size` local units with its pivot at the origin.
     void DrawText(string text, in Matrix3x2 m, Vector2 size, Vector2 pivot, float fontSize, Color color, TextAlign align, bool wrap);
     Vector2 MeasureText(string text, float fontSize);
+    // Limits what follows to a rectangle in this pass's units (a scroll view's viewport); null
+    // lifts the limit. Surfaces that cannot clip ignore it.
+    void Clip(Box? area) { }
 }
 
 public enum DrawSpace { World, Overlay }

@@ -4,8 +4,7 @@ namespace Scoopville.Engine;
 
 // Draws one canvas's tree: visuals in tree order, group alpha multiplied down, and the press
 // feedback of buttons (scale and tint) applied to everything below them. Below a clip area,
-// visuals lying wholly outside it are left out (the surface has no clipping of its own, so one
-// partly inside still draws whole).
+// visuals lying wholly outside it are left out and the surface clips the rest to it.
 static class InterfaceDrawing
 {
     public static void DrawCanvas(Canvas canvas, IDrawSurface surface)
@@ -18,6 +17,8 @@ static class InterfaceDrawing
     static void DrawNode(Entity e, bool root, IDrawSurface surface, Matrix3x2 feedback, Color tint, bool clipping, Box clip)
     {
         if (!e.ActiveInTree) return;
+        bool wasClipping = clipping;
+        var outer = clip;
         var comps = e.Components;
         for (int i = 0; i < comps.Count; i++)
         {
@@ -45,6 +46,7 @@ static class InterfaceDrawing
                     var bounds = WorldBounds(area);
                     clip = clipping ? Intersect(clip, bounds) : bounds;
                     clipping = true;
+                    surface.Clip(clip);
                     break;
             }
         }
@@ -53,6 +55,7 @@ static class InterfaceDrawing
                 v.DrawWith(surface, feedback, tint);
         var kids = e.Transform.Children;
         for (int i = 0; i < kids.Count; i++) DrawNode(kids[i].Owner, false, surface, feedback, tint, clipping, clip);
+        if (clipping && (!wasClipping || clip != outer)) surface.Clip(wasClipping ? outer : null);
     }
 
     static Box WorldBounds(RectLayout l)
