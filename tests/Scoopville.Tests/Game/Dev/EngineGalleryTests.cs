@@ -83,12 +83,14 @@ public class EngineGalleryTests
         game.Click("Share");
         game.Click("MusicToggle");
 
-        Assert.Single(((RecordingToast)PlatformServices.Toast).Toasts);
+        Assert.Single(((OverlayToast)PlatformServices.Toast).Toasts);
         Assert.Single(((RecordingVibration)PlatformServices.Vibration).Calls);
-        var shared = Assert.Single(((RecordingShare)PlatformServices.Share).Shares);
+        var shared = Assert.Single(((CardShare)PlatformServices.Share).Shares);
         Assert.True(File.Exists(shared.File));
         Assert.False(string.IsNullOrEmpty(shared.Subject));
         Assert.False(string.IsNullOrEmpty(shared.Text));
+        Assert.NotNull(Entity.Find("Toast"));
+        Assert.NotNull(Entity.Find("ShareCard"));
         var music = game.Get<AudioSource>("Music");
         Assert.True(music.IsPlaying && music.Loop);
 
