@@ -34,13 +34,17 @@ public static class TweenGallery
         Sprite("CounterCoin", "Coin", 5.7f, 3.48f, 0.6f, order: 3);
         Label("CounterCaption", "coins in the jar", 6.5f, 2.7f, 0.32f, Ink, width: 4f);
 
-        var tap = Sprite("TapMe", "RoundButton", 2.6f, -2.2f, 1.15f, order: 5);
-        tap.Add<CircleCollider>().Radius = 0.72f;
-        Label("TapMeText", "Tap me", 0, 0.05f, 0.34f, Color.White, width: 1.6f, order: 6, parent: tap);
+        // The press target stays still and the face on it pulses: a collider whose size changed
+        // would be rebuilt every physics step.
+        var tap = new Entity("TapMe");
+        tap.Transform.Position = new Vector3(2.6f, -2.2f, 0);
+        tap.Add<CircleCollider>().Radius = 0.85f;
+        var face = Sprite("TapMeFace", "RoundButton", 0, 0, 1.15f, order: 5, parent: tap);
+        Label("TapMeText", "Tap me", 0, 0.05f, 0.34f, Color.White, width: 1.6f, order: 6, parent: face);
         var tapper = tap.Add<CoinTapper>();
         tapper.Jar = jar;
         tapper.Counter = counter.Owner;
-        TableTween.ScaleTo(tap, "x", 1.3f, "y", 1.3f, "time", 0.9f, "easetype", "easeOutElastic", "looptype", "pingPong");
+        TableTween.ScaleTo(face, "x", 1.3f, "y", 1.3f, "time", 0.9f, "easetype", "easeOutElastic", "looptype", "pingPong");
 
         // The arrow swings about its tail; the cloud breathes in and out.
         var arrow = Sprite("Arrow", "GalleryArrow", 0.9f, 0.9f, 0.9f, order: 3);
