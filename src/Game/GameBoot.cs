@@ -17,6 +17,8 @@ public static class GameBoot
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);
+        SceneRegistry.Register("TweenGallery", TweenGallery.Build, developer: true);
+        SceneRegistry.Register("PhysicsGallery", PhysicsGallery.Build, developer: true);
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;

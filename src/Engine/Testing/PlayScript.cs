@@ -5,6 +5,7 @@ namespace Scoopville.Engine;
 
 // A playthrough: one command a line, '#' comments, double quotes around words with spaces.
 //   wait S | frames N | click NAME | press NAME | drag NAME | drag X Y | release | key KEY
+//   hold KEY | lift KEY (a key stays down from hold until its lift)
 //   set int|float|string KEY VALUE | expect scene NAME | expect active NAME | expect inactive NAME
 //   expect int|float|string KEY VALUE | expect text NAME "TEXT" | screenshot FILE
 // A first line "# args: ..." names the flags the script runs with. Set lines before the first
@@ -49,7 +50,7 @@ public sealed class PlayScript
         return words.ToArray();
     }
 
-    static bool IsStep(Line l) => l.Words[0] is "wait" or "frames" or "click" or "key" or "press" or "drag" or "release";
+    static bool IsStep(Line l) => l.Words[0] is "wait" or "frames" or "click" or "key" or "press" or "drag" or "release" or "hold" or "lift";
 
     // Runs against a host whose first scene is loaded by `loadFirst` after the leading sets.
     // Returns null when every line holds, else the failing line and why.
@@ -113,6 +114,11 @@ public sealed class PlayScript
             case "key":
                 if (!Enum.TryParse<Key>(Arg(1), true, out var key)) return "unknown key " + w[1];
                 host.Tap(key); return null;
+            case "hold":
+            case "lift":
+                if (!Enum.TryParse<Key>(Arg(1), true, out var held)) return "unknown key " + w[1];
+                if (w[0] == "hold") host.HoldKey(held); else host.LiftKey(held);
+                return null;
             case "set":
                 switch (Arg(1))
                 {

@@ -11,7 +11,9 @@ public enum AdNetwork { Admob = 0, Applovin = 1, ironSource = 2 }
 public static class AdConstants
 {
     // Reachability as the platform reports it; the desktop's is simulated (see the connectivity stand-in).
-    public static Func<bool> Reachable = () => PlatformServices.Connectivity.Reach != Reachability.None;
+    public static Func<bool> Reachable = Platform;
+    static bool Platform() => PlatformServices.Connectivity.Reach != Reachability.None;
+    static AdConstants() => Statics.Register(() => Reachable = Platform);
 
     public static bool InternetAvailable => Reachable();
     public static bool AdsRemoved => Store.GetInt("RemoveAds") == 1;
@@ -54,7 +56,9 @@ public static class AdConstants
 // The ads layer's one-line toast.
 public static class MobileToast
 {
-    public static Action<string, bool> Sink = (message, isLong) => PlatformServices.Toast.Show(message, isLong ? ToastLength.Long : ToastLength.Short);
+    public static Action<string, bool> Sink = Platform;
+    static void Platform(string message, bool isLong) => PlatformServices.Toast.Show(message, isLong ? ToastLength.Long : ToastLength.Short);
+    static MobileToast() => Statics.Register(() => Sink = Platform);
 
     public static void Show(string message, bool isLong) => Sink(message, isLong);
 }

@@ -27,7 +27,9 @@ public interface IRemoteConfig
 public sealed class FileRemoteConfig : IRemoteConfig
 {
     public static IRemoteConfig Current { get; set; } = new FileRemoteConfig();
-    public static Func<bool> Online = () => PlatformServices.Connectivity.Reach != Reachability.None;
+    public static Func<bool> Online = Connected;
+    static bool Connected() => PlatformServices.Connectivity.Reach != Reachability.None;
+    static FileRemoteConfig() => Statics.Register(() => { Online = Connected; Current = new FileRemoteConfig(); });
 
     public event Action<RemoteFetchResponse>? FetchCompleted;
 
