@@ -290,7 +290,8 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         SetBlend(BlendMode.Alpha);
         var full = m * toPixels;
         var axis = new Vector2(full.M11, full.M12);
-        float scale = axis.Length();
+        // Glyphs scale uniformly: a text squashed flat on either axis shrinks to nothing.
+        float scale = MathF.Min(axis.Length(), new Vector2(full.M21, full.M22).Length());
         if (scale < 1e-6f) return;
         float px = fontSize * scale;
         var font = FontFor(px);

@@ -93,8 +93,6 @@ sealed class WindowHost : IDisposable
         if (FeedInput) Feed();
         float real = Raylib.GetFrameTime();
         host.World.Step(real > 0 ? real : dt);
-        // F8 (a trip to the background) and F9 (simulated offline), under --dev only.
-        PlatformServices.PollDeveloperKeys();
         Present();
     }
 

@@ -13,7 +13,10 @@ public static class GameBoot
         if (done) return;
         done = true;
         InterfaceBuilder.Art = ArtKit.Sprite;
-        SceneRegistry.Register(HomeScene.Name, HomeScene.Build, buildIndex: 0);
+        World.RegisterSystem(typeof(Scoopville.Platform.PlatformKeys));
+        SceneRegistry.Register(SplashScene.Name, SplashScene.Build, buildIndex: 0);
+        SceneRegistry.Register(LoadingHome.Name, LoadingHome.Build, buildIndex: 1);
+        SceneRegistry.Register(HomeScene.Name, HomeScene.Build, buildIndex: 2);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);

@@ -48,11 +48,17 @@ public static class PlatformServices
     // F8: a trip to the background and back.
     public static void SimulateFocusRoundTrip() => AppFocus.SimulateRoundTrip();
 
-    // Once a frame after stepping the world: the developer keys, only under --dev.
+    // The developer keys, once a frame after the game's updates, only under --dev.
     public static void PollDeveloperKeys()
     {
         if (!World.Exists || !World.Current.Options.Developer) return;
         if (Input.KeyDown(Key.F9)) ToggleOffline();
         if (Input.KeyDown(Key.F8)) SimulateFocusRoundTrip();
     }
+}
+
+// Reads the developer keys inside the frame, so scripted runs can press them too.
+public sealed class PlatformKeys : EngineSystem
+{
+    protected override void AfterLateUpdate() => PlatformServices.PollDeveloperKeys();
 }

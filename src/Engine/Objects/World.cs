@@ -57,11 +57,16 @@ public sealed class World
         Delayed = new DelayedCalls(this);
         Store = new SettingsStore(Path.Combine(options.DataFolder, "settings.json"), this);
         Statics.ResetAll();
-        foreach (var t in typeof(World).Assembly.GetTypes().Concat(options.ExtraSystems))
+        foreach (var t in typeof(World).Assembly.GetTypes().Concat(options.ExtraSystems).Concat(SystemsFromOutside()))
             if (t.IsSubclassOf(typeof(EngineSystem)) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null)
                 AddSystem((EngineSystem)Activator.CreateInstance(t)!);
         Store.Load();
     }
+
+    // Systems that live outside the engine (platform stand-ins) register here once per process.
+    static readonly List<Type> outside = new();
+    public static void RegisterSystem(Type t) { lock (outside) if (!outside.Contains(t)) outside.Add(t); }
+    static Type[] SystemsFromOutside() { lock (outside) return outside.ToArray(); }
 
     public WorldOptions Options { get; }
     public int MainThread { get; }

@@ -148,6 +148,23 @@ public static class AdViews
     // True while a full-screen ad covers the game: it takes every press until closed.
     public static bool CoversScreen => AdStandIn.Current is { Closed: false };
 
+    // The game's lolly picture when the art kit has it, else a lolly of plain boxes.
+    internal static void Lolly(IDrawSurface s, float cx, float cy, float height)
+    {
+        if (ArtKit.IsDefined("Lolly"))
+        {
+            var art = ArtKit.Sprite("Lolly");
+            float k = height / art.Height;
+            var size = new Vector2(art.Width * k, height);
+            // The sprite's pivot sits at the matrix origin; move it so the picture is centred.
+            var origin = new Vector2(cx, cy) + (art.Pivot - new Vector2(0.5f, 0.5f)) * size;
+            s.DrawSprite(art, Matrix3x2.CreateTranslation(origin), size, Color.White, FillSpec.Full);
+            return;
+        }
+        Box(s, cx - height * 0.04f, cy - height / 2, height * 0.08f, height * 0.45f, Stick);
+        Box(s, cx - height * 0.2f, cy - height * 0.05f, height * 0.4f, height * 0.55f, Berry);
+    }
+
     internal static void Box(IDrawSurface s, float x, float y, float w, float h, Color c, float angle = 0)
     {
         var m = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(x + w / 2, y + h / 2);
@@ -193,11 +210,7 @@ internal sealed class BannerLook : BannerLookBase
         var at = AdViews.Corner(Slot.Spot, w, h);
         AdViews.Box(s, at.X, at.Y, w, h, back);
         AdViews.Box(s, at.X + 4, at.Y + 4, w - 8, 6, accent);
-        // The lolly: a stick and three stacked scoops of ice.
-        AdViews.Box(s, at.X + 52, at.Y + 8, 8, 40, AdViews.Stick);
-        AdViews.Box(s, at.X + 36, at.Y + 44, 40, 18, AdViews.Berry);
-        AdViews.Box(s, at.X + 36, at.Y + 60, 40, 18, Color.White);
-        AdViews.Box(s, at.X + 36, at.Y + 76, 40, 16, AdViews.Ice);
+        AdViews.Lolly(s, at.X + 56, at.Y + h / 2, h - 12);
         AdViews.Text(s, "Frosty Pops!", at.X + 90, at.Y, w - 160, h, 40, text);
         AdViews.Box(s, at.X + w - 50, at.Y + h - 26, 42, 20, accent);
         AdViews.Text(s, "Ad", at.X + w - 50, at.Y + h - 26, 42, 20, 16, back);
@@ -215,9 +228,7 @@ internal sealed class RectangleLook : BannerLookBase
         var at = AdViews.Corner(Slot.Spot, w, h);
         AdViews.Box(s, at.X, at.Y, w, h, accent);
         AdViews.Box(s, at.X + 8, at.Y + 8, w - 16, h - 16, back);
-        AdViews.Box(s, at.X + w / 2 - 6, at.Y + 30, 12, 70, AdViews.Stick);
-        AdViews.Box(s, at.X + w / 2 - 30, at.Y + 95, 60, 70, AdViews.Berry);
-        AdViews.Box(s, at.X + w / 2 - 30, at.Y + 165, 60, 20, Color.White);
+        AdViews.Lolly(s, at.X + w / 2, at.Y + 20 + (h - 90) / 2, h - 100);
         AdViews.Text(s, "Frosty Pops!", at.X, at.Y + h - 60, w, 40, 30, text);
         AdViews.Box(s, at.X + w - 44, at.Y + h - 28, 36, 20, accent);
         AdViews.Text(s, "Ad", at.X + w - 44, at.Y + h - 28, 36, 20, 14, back);
@@ -253,9 +264,7 @@ public sealed class FullScreenLook : Renderer
             _ => "Frosty Pops! Cool and fruity!",
         };
         AdViews.Text(s, headline, 0, h * 0.55f, w, 120, 64, text);
-        AdViews.Box(s, w / 2 - 10, h * 0.2f, 20, 110, AdViews.Stick);
-        AdViews.Box(s, w / 2 - 50, h * 0.2f + 100, 100, 60, AdViews.Berry);
-        AdViews.Box(s, w / 2 - 50, h * 0.2f + 160, 100, 40, Color.White);
+        AdViews.Lolly(s, w / 2, h * 0.33f, 260);
         AdViews.Box(s, 16, 16, 50, 24, accent);
         AdViews.Text(s, "Ad", 16, 16, 50, 24, 18, back);
         if (Kind == FullScreenKind.Rewarded)

@@ -22,6 +22,8 @@ public static class HomeScene
         sound.Add<AudioSource>();
         FrameSounds.Fill(sound.Add<Sound_Effect>());
 
+        new Entity("OrderSweeper").Add<LoadingScene22>();
+
         var kit = new Entity("AppKit");
         var menu = kit.Add<MainMenuButtons_XJ>();
         var popup = kit.Add<PopupHandler_XJ>();

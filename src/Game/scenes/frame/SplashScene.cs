@@ -1,0 +1,147 @@
+using System.Numerics;
+using Scoopville.Engine;
+using Scoopville.Game.Frame;
+using Scoopville.Game.Monetization;
+
+namespace Scoopville.Game.SceneBuilders;
+
+// "SplashScene", the app's first scene: the ads object, the policy gate, the logo playing over
+// a pastel sky while the bar along the bottom fills, and the start-up tune.
+public static class SplashScene
+{
+    public const string Name = "SplashScene";
+    public const string PolicyPanelPath = "Prefabs/PolicyPanel (Landscape)";
+
+    public static void Build()
+    {
+        StartupArt.Define();
+        ResourceLibrary.RegisterTemplate(PolicyPanelPath, PolicyCard);
+        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFE3F1");
+        EventSystem.Ensure();
+
+        AdsObject();
+        Tune();
+        Logo(out var face);
+
+        var hud = InterfaceBuilder.Overlay("SplashCanvas", sortOrder: 10);
+        hud.Image("SplashBarTrack", at: (0, -300), size: (800, 60), art: "BarTrack").Touchable = false;
+        var bar = hud.Image("SplashBar", at: (0, -300), size: (800, 60), art: "BarFill");
+        bar.Fill = FillMethod.Horizontal;
+        bar.FillAmount = 0f;
+        bar.Touchable = false;
+
+        var splash = new Entity("Splash");
+        var loader = splash.Add<SplashLoadingDummy>();
+        loader.LoadingBar = bar;
+        loader.SceneToLoadIndex = 1;
+        loader.LoadingDuration = 7f;
+        splash.Add<SplashManager>().Callback = loader;
+        new Entity("Logo").Add<SplashAnimation>().FacialParent = face;
+    }
+
+    static void AdsObject()
+    {
+        var e = new Entity("AdsManager");
+        e.Add<AdNetworkAdmob>();
+        e.Add<AdNetworkAppLovin>();
+        e.Add<AdmobConsentController>();
+        e.Add<InternetPanelManager>();
+        e.Add<FetchAdsRemoteSettings>();
+        var ads = e.Add<AdsManager>();
+        ads.SkipFirstAppopen = true;
+        ads.IsForFamily = false;
+        ads.TestAds = false;
+    }
+
+    // A cheerful tune of about twelve seconds that carries on into the loading screen.
+    static void Tune()
+    {
+        var keeper = new Entity("StartupTune");
+        keeper.Add<BgSoundController>();
+        var source = keeper.Add<AudioSource>();
+        source.Clip = ClipMaker.Music("StartupTune",
+            "C5 E5 G5 E5 C6 G5 E5 G5 F5 A5 C6 A5 G5 E5 C5 - " +
+            "D5 F5 A5 F5 D6 A5 F5 A5 E5 G5 C6 G5 E5 D5 C5 - " +
+            "C5 E5 G5 C6 B5 G5 A5 F5 G5 E5 F5 D5 C5*2 - -",
+            "C3*2 G3*2 F3*2 C3*2 D3*2 A3*2 G3*2 C3*2 C3*2 G3*2 F3*2 C3*2", 0.25f);
+        source.Loop = false;
+        source.PlayOnEnable = true;
+    }
+
+    // The logo on a camera-space canvas, so its pieces move in world units.
+    static void Logo(out Entity face)
+    {
+        var ui = InterfaceBuilder.CameraSpace("LogoCanvas", sortOrder: 1);
+        Piece(ui, "Pink-Arrow", "LogoArrowPink", -9f, 0.01f, 200, 120);
+        Piece(ui, "Blue-Arrow", "LogoArrowBlue", 9f, -0.016f, 200, 120);
+        foreach (var (barName, art, x) in new[] { ("Pink-Angular-Line", "LogoBarPink", -1.2f), ("Blue-Angular-Line", "LogoBarBlue", 1.2f) })
+        {
+            var bar = Piece(ui, barName, art, x, 0f, 120, 200);
+            var img = bar.Get<Image>()!;
+            img.Fill = FillMethod.Vertical;
+            img.Enabled = false;
+            bar.Add<FillUpFast>().Enabled = false;
+        }
+        Piece(ui, "Pink-Straight-Line", "LogoStraightPink", -0.45f, 0f, 40, 160);
+        Piece(ui, "Blue-Straight-Line", "LogoStraightBlue", 0.45f, 0f, 40, 160);
+
+        face = Piece(ui, "FaceGroup", "LogoFace", 0f, 6f, 220, 220);
+        var eye = new InterfaceBuilder(face).Image("Open-Eye", at: (-40, 30), size: (40, 40), art: "LogoEye");
+        eye.Touchable = false;
+        face.SetActive(false);
+
+        var name = new Entity("NameParent", ui.Parent);
+        name.Add<RectLayout>();
+        name.Transform.Position = new Vector3(0f, -3.1f, 0f);
+        var words = new InterfaceBuilder(name);
+        Word(words, "Pibs", "Scoop", -120, StartupArt.PinkDark);
+        Word(words, "vromp", "ville", 130, StartupArt.BlueDark);
+    }
+
+    static Entity Piece(InterfaceBuilder ui, string name, string art, float x, float y, float w, float h)
+    {
+        var img = ui.Image(name, size: (w, h), art: art);
+        img.Touchable = false;
+        img.Transform.Position = new Vector3(x, y, 0f);
+        return img.Owner;
+    }
+
+    static void Word(InterfaceBuilder ui, string name, string text, float x, Color color)
+    {
+        var t = ui.Text(name, text, at: (x, 0), size: (260, 110), fontSize: 96, color: color);
+        t.Align = TextAlign.MiddleCenter;
+        t.Transform.LocalScale = new Vector3(1f, 0f, 1f);
+    }
+
+    // The first-run card: a warm welcome asking a grown-up to read the privacy policy.
+    static void PolicyCard(Entity root)
+    {
+        var canvas = root.Add<Canvas>();
+        canvas.Mode = CanvasSpace.Overlay;
+        canvas.SortOrder = 200;
+        var ui = new InterfaceBuilder(root);
+        var back = ui.Image("PolicyBackdrop", size: (1280, 720), color: new Color(0.25f, 0.1f, 0.3f, 0.45f));
+        back.Layout.Stretch();
+        var card = new InterfaceBuilder(back.Owner).Panel("PolicyCard", size: (720, 460), art: "PanelCard");
+        var h = card.Text("PolicyHeading", "Welcome to Scoopville!", at: (0, 140), size: (660, 80), fontSize: 50, color: Color.Hex("#B0306A"));
+        h.Align = TextAlign.MiddleCenter;
+        var b = card.Text("PolicyBody", "Grown-ups: please read how we look after your family's privacy, then tap Accept to start.",
+            at: (0, 35), size: (600, 130), fontSize: 28, color: Color.Hex("#4A3A50"));
+        b.Align = TextAlign.MiddleCenter;
+        var policy = Labelled(card, "PolicyBtn", "Privacy Policy", (-170, -120), "ButtonBlue", (280, 88), 30);
+        var accept = Labelled(card, "AcceptBtn", "Accept", (170, -120), "ButtonGreen", (280, 104), 44);
+        var panel = root.Add<SplashPolicyPanel>();
+        panel.m_AcceptBtn = accept;
+        panel.m_PolicyBtn = policy;
+    }
+
+    internal static Button Labelled(InterfaceBuilder ui, string name, string label, (float x, float y) at, string art, (float w, float h) size, float fontSize)
+    {
+        var b = ui.Button(name, at: at, size: size, art: art, label: label);
+        var t = b.Owner.Transform.Find(name + "Label")!.Owner.Get<Text>()!;
+        t.FontSize = fontSize;
+        t.Color = Color.White;
+        t.Align = TextAlign.MiddleCenter;
+        return b;
+    }
+}
