@@ -16,6 +16,10 @@ public static class GameBoot
         SceneRegistry.Register(HomeScene.Name, HomeScene.Build, buildIndex: 0);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
+        SceneRegistry.Register(DevBoard.Name, DevBoard.Build, developer: true);
+        SceneRegistry.Register(AdsTestScene.Name, AdsTestScene.Build, developer: true);
+        DevBoard.Add(AdsTestScene.Name);
+        Monetization.InternetPanelTemplate.Register();
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;
