@@ -44,7 +44,7 @@ public static class AdsTestScene
             ("TestMrecHide", "MREC hide", nameof(TestAds.MrecHide)),
             ("TestMrecDestroy", "MREC destroy", nameof(TestAds.MrecDestroy)),
             ("TestShowInterstitial", "Interstitial", nameof(TestAds.ShowInterstitial)),
-            ("TestShowRewarded", "Rewarded video", nameof(TestAds.ShowRewarded)),
+            ("TestShowRewarded", "Rewarded", nameof(TestAds.ShowRewarded)),
             ("TestShowPrivacyPolicy", "Privacy policy", nameof(TestAds.ShowPrivacyPolicy)),
             ("TestShowConsentForm", "Consent form", nameof(TestAds.ShowConsentForm)),
             ("TestReloadScene", "Reload scene", nameof(TestAds.ReloadScene)),
@@ -83,7 +83,7 @@ public static class AdsTestScene
         for (int i = 0; i < buttons.Length; i++)
         {
             float x = centreX + (i % 3 - 1) * 200, y = 165 - (i / 3) * 88;
-            DevKit.BigButton(ui, buttons[i].name, buttons[i].label, (x, y), (190, 78), art, 25).OnClick(panel, buttons[i].method);
+            DevKit.BigButton(ui, buttons[i].name, buttons[i].label, (x, y), (196, 78), art, 24).OnClick(panel, buttons[i].method);
         }
     }
 
