@@ -66,7 +66,8 @@ public static class AnalyticsLog
     static string Line(AnalyticsRecord r)
     {
         using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        // Plain \" escapes keep the nested event values readable in the file.
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             w.WriteStartObject();
             w.WriteString("service", r.Service);
