@@ -37,7 +37,10 @@ public sealed class InternetPanelManager : Behaviour
         World.Current.Scenes.ActiveSceneChanged -= sceneChanged;
     }
 
-    public void ActiveSceneChanged(string previous, string next) => Hide(AdConstants.InternetAvailable);
+    public void ActiveSceneChanged(string previous, string next)
+    {
+        if (Visibility == PopupStatus.OnSceneChange) Hide(AdConstants.InternetAvailable);
+    }
 
     public void Hide(bool internetStatus)
     {
