@@ -43,6 +43,8 @@ static class Runs
     {
         var script = PlayScript.Parse(File.ReadAllText(cl.Play!));
         using var host = NewHost(cl);
+        // The developer keys (F9 offline, F8 focus) work in headless playthroughs as in the window.
+        host.Stepper = dt => { host.World.Step(dt); Platform.PlatformServices.PollDeveloperKeys(); };
         var failure = script.Run(host, () => host.Load(FirstScene(cl)));
         if (failure == null) { Console.WriteLine($"play {Path.GetFileName(cl.Play)}: ok"); return 0; }
         Console.WriteLine($"play {Path.GetFileName(cl.Play)}: FAILED {failure}");
