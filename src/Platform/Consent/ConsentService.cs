@@ -29,7 +29,8 @@ public sealed class ConsentRequestParameters
 public static class ConsentService
 {
     public const double UpdateDelay = 0.4;
-    public const double DismissDelay = 0.2;
+    // A dismissed form answers on the next frame, so its flags are stored two frames after the click.
+    public const double DismissDelay = 0;
 
     static readonly object gate = new();
     static AdWorker? worker;

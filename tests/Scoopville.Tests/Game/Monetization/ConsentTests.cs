@@ -158,7 +158,7 @@ public class ConsentTests
         Assert.True(w.Game.Find(ConsentForm.ObjectName)?.ActiveInTree);
 
         w.Game.Click("ConsentDecline");
-        w.Game.Frames(30);
+        w.Game.Frames(2);
 
         Assert.Null(w.Game.Find(ConsentForm.ObjectName));
         Assert.Equal(0, w.Game.Store.GetInt("UMP_isPersonalized", 1));
