@@ -17,6 +17,7 @@ public sealed class CommandLine
     public float? Monkey;
     public bool Bench;
     public bool Offline;
+    public string? ConsentGeo;
     public readonly List<string> Extra = new();
 
     public const string Usage = """
@@ -30,6 +31,7 @@ public sealed class CommandLine
           --seed N            seed of the one random source
           --dev               developer scenes and tools
           --offline           start with the connection switched off
+          --consent-geo=eea|other  where the consent stand-in places the player
           --play FILE         run a playthrough script
           --monkey SECONDS    random presses; reports scenes and exceptions
           --bench             time every scene headless
@@ -55,6 +57,10 @@ public sealed class CommandLine
                 case "--play": c.Play = Next(); break;
                 case "--monkey": c.Monkey = float.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--bench": c.Bench = true; break;
+                case var geo when geo.StartsWith("--consent-geo=", StringComparison.Ordinal):
+                    c.ConsentGeo = geo["--consent-geo=".Length..];
+                    if (c.ConsentGeo is not ("eea" or "other")) throw new FormatException("--consent-geo takes eea or other");
+                    break;
                 default: throw new FormatException("unknown option " + args[i]);
             }
         }

@@ -10,13 +10,18 @@ static class Runs
     {
         if (cl.DataDir != null) Directory.CreateDirectory(cl.DataDir);
         Platform.PlatformServices.OfflineAtStart = cl.Offline;
+        Platform.AppSettings.ClearOverrides();
+        if (cl.ConsentGeo != null) Platform.AppSettings.Override("consentGeography", cl.ConsentGeo);
+        var folder = cl.DataDir ?? DataFolders.Default();
+        // Developer tools: --dev, or "developerTools": true in the data folder's config.json.
+        bool developer = dev ?? (cl.Dev || Platform.AppSettings.Load(Path.Combine(folder, "config.json")).DeveloperTools);
         return cl.DataDir == null && (cl.Headless || cl.Play != null || cl.Monkey.HasValue)
             ? GameHost.Headless(cl.Seed, null, dev ?? cl.Dev)
             : new GameHost(new WorldOptions
             {
-                DataFolder = cl.DataDir ?? DataFolders.Default(),
+                DataFolder = folder,
                 Seed = cl.Seed,
-                Developer = dev ?? cl.Dev,
+                Developer = developer,
                 // Scripted runs never launch anything outside the game (links are only recorded).
                 Headless = cl.Headless || cl.Play != null || cl.Monkey.HasValue,
             });

@@ -22,6 +22,10 @@ public static class GameBoot
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);
         SceneRegistry.Register("TweenGallery", TweenGallery.Build, developer: true);
         SceneRegistry.Register("PhysicsGallery", PhysicsGallery.Build, developer: true);
+        SceneRegistry.Register(DevBoard.Name, DevBoard.Build, developer: true);
+        SceneRegistry.Register(AdsTestScene.Name, AdsTestScene.Build, developer: true);
+        DevBoard.Add(AdsTestScene.Name);
+        Monetization.InternetPanelTemplate.Register();
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;

@@ -24,4 +24,9 @@ public static class AttributionService
     static AttributionService() => Statics.Register(() => LastDataSharing = null);
 
     public static void SetDataSharing(DataSharingRecord record) => LastDataSharing = record;
+
+    // Ad revenue goes to the local analytics file only, like the other analytics services.
+    public static void TrackAdRevenue(Analytics.AdRevenueRecord r) =>
+        Analytics.AnalyticsLog.Write("attribution", "ad_revenue",
+            ("source", r.Source), ("revenue", r.Revenue), ("currency", r.Currency), ("network", r.AdRevenueNetwork), ("unit", r.AdRevenueUnit));
 }

@@ -16,6 +16,8 @@ public sealed class AppSettings
     // A documentation address (TEST-NET-1) until a maintainer sets a real one.
     public string ConnectivityAddress = "192.0.2.1";
     public bool DeveloperTools;
+    // Where the consent stand-in believes the player is: "eea" shows the consent form, anything else does not.
+    public string ConsentGeography = "other";
     // Ad units, keys and ids: stand-in names only; the simulated networks accept any non-empty unit.
     public string AdsAppId = "sim-app-id";
     public string AdsBannerUnit = "sim-banner";

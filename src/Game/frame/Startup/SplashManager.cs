@@ -18,9 +18,6 @@ public sealed class SplashManager : Behaviour
     public string resourcePath = "Prefabs/PolicyPanel (Landscape)";
     public Entity? PolicyPanel;
 
-    // The developer switch board; set by the monetization tools when they exist.
-    public static Action? CreateDeveloperTools;
-
     protected override void Start()
     {
         if (AdConstants.PolicyAccepted) { OnPolicyAccepted(); return; }
@@ -28,7 +25,7 @@ public sealed class SplashManager : Behaviour
         if (template == null) { Log.Error("Policy panel missing: " + resourcePath); return; }
         PolicyPanel = Copy(template);
         PolicyPanel.Get<SplashPolicyPanel>()?.SetListeners(Accept, VisitWebsite);
-        CreateDeveloperTools?.Invoke();
+        MonetizationDebugger.CreateIfDeveloper();
     }
 
     // The ads start before the flag is stored, as the gate always did.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Monetization;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -58,5 +59,7 @@ public static class LoadingHome
         button.OnClick(loader, nameof(LoadingHandeler_XJ.LoadNextScene));
         screen.Owner.Add<lodn3>();
         screen.Owner.Add<AbTestingSet>();
+        InitializeFirebase_XJ.AddTo(new Entity("Analytics"));
+        AppOpenStandby.AddTo(ui.Parent);
     }
 }

@@ -19,7 +19,7 @@ public static class SplashScene
         new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFE3F1");
         EventSystem.Ensure();
 
-        AdsObject();
+        AdsObject.Create();
         Tune();
         Logo(out var face);
 
@@ -37,20 +37,6 @@ public static class SplashScene
         loader.LoadingDuration = 7f;
         splash.Add<SplashManager>().Callback = loader;
         new Entity("Logo").Add<SplashAnimation>().FacialParent = face;
-    }
-
-    static void AdsObject()
-    {
-        var e = new Entity("AdsManager");
-        e.Add<AdNetworkAdmob>();
-        e.Add<AdNetworkAppLovin>();
-        e.Add<AdmobConsentController>();
-        e.Add<InternetPanelManager>();
-        e.Add<FetchAdsRemoteSettings>();
-        var ads = e.Add<AdsManager>();
-        ads.SkipFirstAppopen = true;
-        ads.IsForFamily = false;
-        ads.TestAds = false;
     }
 
     // A cheerful tune of about twelve seconds that carries on into the loading screen.

@@ -55,6 +55,45 @@ public static class HomeScene
         menu.GDPRPanel = privacy.Owner;
         popup.rateUsPopUp = ratePopup.Owner;
         foreach (var p in new[] { rateUs, exit, privacy, ratePopup }) p.Owner.SetActive(false);
+
+        MonetizationCorner(hud);
+    }
+
+    // The ads layer's corner: the privacy shield (only where privacy options are required) with its
+    // loading cover, the "Privacy" policy button beside it, and for developers the "DEV" tab.
+    static void MonetizationCorner(InterfaceBuilder hud)
+    {
+        Monetization.MonetizationArt.Define();
+        var corner = new Entity("MonetizationCorner");
+        var prefs = corner.Add<Monetization.ConsentPreferences>();
+        var policy = corner.Add<Monetization.PrivacyPolicyBtn>();
+
+        var shield = hud.Button("PrivacyChoicesBtn", at: (585, 305), size: (88, 88), art: "ShieldButton");
+        shield.OnClick(prefs, nameof(Monetization.ConsentPreferences.OpenSettings));
+        var link = hud.Button("PolicyLinkBtn", at: (455, 305), size: (150, 70), art: "ButtonBlue", label: "Privacy");
+        var linkText = link.Owner.Transform.Find("PolicyLinkBtnLabel")!.Owner.Get<Text>()!;
+        linkText.FontSize = 30;
+        linkText.Color = Color.White;
+        linkText.Align = TextAlign.MiddleCenter;
+        link.OnClick(policy, nameof(Monetization.PrivacyPolicyBtn.VisitWebsite));
+
+        var cover = InterfaceBuilder.Overlay("PrivacyLoadingCanvas", sortOrder: 200);
+        var loading = cover.Image("PrivacyLoading", size: (1280, 720), color: new Color(0.15f, 0.1f, 0.25f, 0.6f));
+        loading.Layout.Stretch();
+        var wait = new InterfaceBuilder(loading.Owner).Text("PrivacyLoadingText", "One moment...", size: (600, 90), fontSize: 56, color: Color.White);
+        wait.Align = TextAlign.MiddleCenter;
+        loading.Owner.SetActive(false);
+        prefs.SettingsBtn = shield;
+        prefs.LoadingPanel = loading.Owner;
+
+        if (!World.Current.Options.Developer) return;
+        var dev = hud.Button("DevButton", at: (-590, 322), size: (96, 56), label: "DEV");
+        dev.Owner.Get<Image>()!.Color = Color.Hex("#8A8F9C");
+        var devText = dev.Owner.Transform.Find("DevButtonLabel")!.Owner.Get<Text>()!;
+        devText.FontSize = 28;
+        devText.Color = Color.White;
+        devText.Align = TextAlign.MiddleCenter;
+        dev.OnClick(corner.Add<DevMenu>(), nameof(DevMenu.OpenBoard));
     }
 
     static void Street()

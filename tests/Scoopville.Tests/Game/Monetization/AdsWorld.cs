@@ -77,7 +77,8 @@ public sealed class AdsWorld : IDisposable
 
     public void Dispose()
     {
-        AdConstants.Reachable = () => true;
+        // The platform's own reachability again, so later playthroughs see the F9 switch.
+        AdConstants.Reachable = () => PlatformServices.Connectivity.Reach != Reachability.None;
         FileRemoteConfig.Online = () => true;
         MobileToast.Sink = (message, isLong) => Log.Info("toast: " + message);
         Game.Dispose();

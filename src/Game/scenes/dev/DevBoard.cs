@@ -1,0 +1,67 @@
+using Scoopville.Engine;
+
+namespace Scoopville.Game.SceneBuilders;
+
+// "DevBoard": a plain list of big buttons, "Open_" + name, one for each developer scene put on
+// the board (Add), and "DevBack" to the home. Only scenes registered as developer scenes show.
+public static class DevBoard
+{
+    public const string Name = "DevBoard";
+    static readonly List<string> entries = new();
+
+    // Puts a developer scene on the board; later scenes add theirs after registering.
+    public static void Add(string scene) { lock (entries) if (!entries.Contains(scene)) entries.Add(scene); }
+
+    public static IReadOnlyList<string> Scenes
+    {
+        get
+        {
+            var list = new List<string>();
+            lock (entries)
+                foreach (var n in entries)
+                    if (SceneRegistry.ByName(n) is { Developer: true }) list.Add(n);
+            return list;
+        }
+    }
+
+    public static void Build()
+    {
+        Art.StarterArt.Define();
+        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFF4D6");
+        var menu = new Entity("DevMenu").Add<DevMenu>();
+        var ui = InterfaceBuilder.Overlay("DevCanvas");
+        var title = ui.Text("DevTitle", "Developer scenes", at: (0, 290), size: (900, 90), fontSize: 64, color: Color.Hex("#7A3A00"));
+        title.Align = TextAlign.MiddleCenter;
+        var names = Scenes;
+        for (int i = 0; i < names.Count; i++)
+        {
+            // Two columns of wide buttons, top down.
+            float x = names.Count == 1 ? 0 : (i % 2 == 0 ? -300 : 300), y = 160 - (i / 2) * 130;
+            var b = DevKit.BigButton(ui, "Open_" + names[i], names[i], (x, y), (540, 110), "ButtonBlue", 44);
+            b.OnClick(menu, nameof(DevMenu.Open), names[i]);
+        }
+        DevKit.BigButton(ui, "DevBack", "Back", (-520, -290), (220, 100), "ButtonPink", 44).OnClick(menu, nameof(DevMenu.Back));
+    }
+}
+
+// The board's buttons.
+public sealed class DevMenu : Behaviour
+{
+    public void Open(string scene) => Engine.Scenes.Load(scene);
+    public void Back() => Engine.Scenes.Load(HomeScene.Name);
+    public void OpenBoard() => Engine.Scenes.Load(DevBoard.Name);
+}
+
+// Shared look of the developer scenes: big labelled art buttons.
+public static class DevKit
+{
+    public static Button BigButton(InterfaceBuilder ui, string name, string label, (float x, float y) at, (float w, float h) size, string art, float fontSize = 32)
+    {
+        var b = ui.Button(name, at: at, size: size, art: art, label: label);
+        var t = b.Owner.Transform.Find(name + "Label")!.Owner.Get<Text>()!;
+        t.FontSize = fontSize;
+        t.Color = Color.White;
+        t.Align = TextAlign.MiddleCenter;
+        return b;
+    }
+}
