@@ -13,9 +13,11 @@ public static class GameBoot
         if (done) return;
         done = true;
         InterfaceBuilder.Art = ArtKit.Sprite;
-        SceneRegistry.Register(HomeScene.Name, HomeScene.Build, buildIndex: 0);
+        // Until the splash builds the achievements service, the home makes sure it runs.
+        SceneRegistry.Register(HomeScene.Name, () => { AchievementsSetup.Ensure(); HomeScene.Build(); }, buildIndex: 0);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
+        SceneRegistry.Register(KitGallery.Name, KitGallery.Build, developer: true);
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;

@@ -11,18 +11,28 @@ namespace Scoopville.Game.Frame;
 
 public abstract class NudgeEffect : Behaviour
 {
-    protected abstract Vector3 Aim(Vector3 from);
+    // The aim for a start position, with nudges of `unit` (0.2 camera units is 0.2 * unit).
+    protected abstract Vector3 Aim(Vector3 from, float unit);
 
     protected override void Start()
     {
-        TableTween.MoveTo(Owner, Args.Of("position", Aim(Transform.Position), "easeType", "easeOutSine", "time", 0.5f, "loopType", "pingPong"));
+        TableTween.MoveTo(Owner, Args.Of("position", Aim(Transform.Position, Unit()), "easeType", "easeOutSine", "time", 0.5f, "loopType", "pingPong"));
+    }
+
+    // Nudges are sized in camera units; on a screen overlay, whose units are pixels, they are
+    // turned into pixels so an arrow moves as far on screen as one in the world.
+    float Unit()
+    {
+        var canvas = Owner.GetInParent<Canvas>();
+        if (canvas == null || canvas.EffectiveMode != CanvasSpace.Overlay) return 1f;
+        return Camera.Main?.PixelsPerUnit ?? Screen.Height / 10f;
     }
 }
 
-public sealed class arrowneweffect : NudgeEffect { protected override Vector3 Aim(Vector3 p) => new(p.X - 0.2f, p.Y - 0.2f, 0f); }
-public sealed class DownArrowEffect : NudgeEffect { protected override Vector3 Aim(Vector3 p) => new(p.X, p.Y - 0.2f, -1f); }
-public sealed class LeftArrowEffect : NudgeEffect { protected override Vector3 Aim(Vector3 p) => new(p.X + 0.2f, p.Y, -1f); }
-public sealed class rightarrow : NudgeEffect { protected override Vector3 Aim(Vector3 p) => new(p.X - 0.2f, p.Y, -1f); }
+public sealed class arrowneweffect : NudgeEffect { protected override Vector3 Aim(Vector3 p, float u) => new(p.X - 0.2f * u, p.Y - 0.2f * u, 0f); }
+public sealed class DownArrowEffect : NudgeEffect { protected override Vector3 Aim(Vector3 p, float u) => new(p.X, p.Y - 0.2f * u, -1f); }
+public sealed class LeftArrowEffect : NudgeEffect { protected override Vector3 Aim(Vector3 p, float u) => new(p.X + 0.2f * u, p.Y, -1f); }
+public sealed class rightarrow : NudgeEffect { protected override Vector3 Aim(Vector3 p, float u) => new(p.X - 0.2f * u, p.Y, -1f); }
 
 // A swing: a first turn about z, then a linear rotate tween to the target angle.
 public abstract class SwingEffect : Behaviour

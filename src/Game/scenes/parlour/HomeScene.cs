@@ -31,6 +31,7 @@ public static class HomeScene
         var share = hud.Button("ShareBtn", at: (540, -250), size: (150, 150), art: "CameraButton");
         share.Owner.Add<ShareScreenScript_XJ>();
         share.OnClick(share.Owner.Get<ShareScreenScript_XJ>()!, nameof(ShareScreenScript_XJ.ShareScreenShot));
+        AchievementsCorner(hud);
 
         var panels = InterfaceBuilder.Overlay("PanelCanvas", sortOrder: 100);
         var ratePopup = RatePopup(panels, popup);
@@ -47,12 +48,25 @@ public static class HomeScene
         AddButton(privacy, "PrivacyOk", "OK!", (120, -120), "ButtonGreen", size: (260, 100)).OnClick(menu, nameof(MainMenuButtons_XJ.CloseGDPRPanel));
         AddButton(privacy, "PrivacyRead", "Read more", (-160, -120), "ButtonBlue", size: (240, 84), fontSize: 30)
             .OnClick(menu, nameof(MainMenuButtons_XJ.PrivacyPolicyLink));
+        PrivacyArrow(privacy);
 
         menu.RateUs = rateUs.Owner;
         menu.ExistPanel = exit.Owner;
         menu.GDPRPanel = privacy.Owner;
         popup.rateUsPopUp = ratePopup.Owner;
         foreach (var p in new[] { rateUs, exit, privacy, ratePopup }) p.Owner.SetActive(false);
+    }
+
+    // ---- achievements: the trophy, its badge, the medal list, the developer's Level up ----
+    static void AchievementsCorner(InterfaceBuilder hud) => HomeAchievements.Build(hud, World.Current.Options.Developer);
+
+    // A nudging arrow pointing the grown-up to the OK button.
+    static void PrivacyArrow(Image privacy)
+    {
+        var card = new InterfaceBuilder(privacy.Owner.Transform.Find(privacy.Owner.Name + "Card")!.Owner);
+        var arrow = card.Image("PrivacyArrow", at: (120, -42), size: (64, 64), art: "ArrowDown");
+        arrow.Touchable = false;
+        arrow.Owner.Add<DownArrowEffect>();
     }
 
     static void Street()
