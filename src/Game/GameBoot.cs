@@ -16,7 +16,8 @@ public static class GameBoot
         World.RegisterSystem(typeof(Scoopville.Platform.PlatformKeys));
         SceneRegistry.Register(SplashScene.Name, SplashScene.Build, buildIndex: 0);
         SceneRegistry.Register(LoadingHome.Name, LoadingHome.Build, buildIndex: 1);
-        SceneRegistry.Register(HomeScene.Name, HomeScene.Build, buildIndex: 2);
+        // The splash starts the achievements service; a home opened directly (--scene) starts its own.
+        SceneRegistry.Register(HomeScene.Name, () => { AchievementsSetup.Ensure(); HomeScene.Build(); }, buildIndex: 2);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);
@@ -26,6 +27,8 @@ public static class GameBoot
         SceneRegistry.Register(AdsTestScene.Name, AdsTestScene.Build, developer: true);
         DevBoard.Add(AdsTestScene.Name);
         Monetization.InternetPanelTemplate.Register();
+        SceneRegistry.Register(KitGallery.Name, KitGallery.Build, developer: true);
+        DevBoard.Add(KitGallery.Name);
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;

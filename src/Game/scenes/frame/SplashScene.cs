@@ -20,6 +20,7 @@ public static class SplashScene
         EventSystem.Ensure();
 
         AdsObject.Create();
+        AchievementsSetup.Build();
         Tune();
         Logo(out var face);
 

@@ -33,6 +33,7 @@ public static class HomeScene
         var share = hud.Button("ShareBtn", at: (540, -250), size: (150, 150), art: "CameraButton");
         share.Owner.Add<ShareScreenScript_XJ>();
         share.OnClick(share.Owner.Get<ShareScreenScript_XJ>()!, nameof(ShareScreenScript_XJ.ShareScreenShot));
+        AchievementsCorner(hud);
 
         var panels = InterfaceBuilder.Overlay("PanelCanvas", sortOrder: 100);
         var ratePopup = RatePopup(panels, popup);
@@ -49,6 +50,7 @@ public static class HomeScene
         AddButton(privacy, "PrivacyOk", "OK!", (120, -120), "ButtonGreen", size: (260, 100)).OnClick(menu, nameof(MainMenuButtons_XJ.CloseGDPRPanel));
         AddButton(privacy, "PrivacyRead", "Read more", (-160, -120), "ButtonBlue", size: (240, 84), fontSize: 30)
             .OnClick(menu, nameof(MainMenuButtons_XJ.PrivacyPolicyLink));
+        PrivacyArrow(privacy);
 
         menu.RateUs = rateUs.Owner;
         menu.ExistPanel = exit.Owner;
@@ -68,9 +70,9 @@ public static class HomeScene
         var prefs = corner.Add<Monetization.ConsentPreferences>();
         var policy = corner.Add<Monetization.PrivacyPolicyBtn>();
 
-        var shield = hud.Button("PrivacyChoicesBtn", at: (585, 305), size: (88, 88), art: "ShieldButton");
+        var shield = hud.Button("PrivacyChoicesBtn", at: (-585, -305), size: (88, 88), art: "ShieldButton");
         shield.OnClick(prefs, nameof(Monetization.ConsentPreferences.OpenSettings));
-        var link = hud.Button("PolicyLinkBtn", at: (455, 305), size: (150, 70), art: "ButtonBlue", label: "Privacy");
+        var link = hud.Button("PolicyLinkBtn", at: (-455, -305), size: (150, 70), art: "ButtonBlue", label: "Privacy");
         var linkText = link.Owner.Transform.Find("PolicyLinkBtnLabel")!.Owner.Get<Text>()!;
         linkText.FontSize = 30;
         linkText.Color = Color.White;
@@ -94,6 +96,18 @@ public static class HomeScene
         devText.Color = Color.White;
         devText.Align = TextAlign.MiddleCenter;
         dev.OnClick(corner.Add<DevMenu>(), nameof(DevMenu.OpenBoard));
+    }
+
+    // ---- achievements: the trophy, its badge, the medal list, the developer's Level up ----
+    static void AchievementsCorner(InterfaceBuilder hud) => HomeAchievements.Build(hud, World.Current.Options.Developer);
+
+    // A nudging arrow pointing the grown-up to the OK button.
+    static void PrivacyArrow(Image privacy)
+    {
+        var card = new InterfaceBuilder(privacy.Owner.Transform.Find(privacy.Owner.Name + "Card")!.Owner);
+        var arrow = card.Image("PrivacyArrow", at: (120, -42), size: (64, 64), art: "ArrowDown");
+        arrow.Touchable = false;
+        arrow.Owner.Add<DownArrowEffect>();
     }
 
     static void Street()
