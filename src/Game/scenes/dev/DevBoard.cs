@@ -55,13 +55,6 @@ public sealed class DevMenu : Behaviour
 // Shared look of the developer scenes: big labelled art buttons.
 public static class DevKit
 {
-    public static Button BigButton(InterfaceBuilder ui, string name, string label, (float x, float y) at, (float w, float h) size, string art, float fontSize = 32)
-    {
-        var b = ui.Button(name, at: at, size: size, art: art, label: label);
-        var t = b.Owner.Transform.Find(name + "Label")!.Owner.Get<Text>()!;
-        t.FontSize = fontSize;
-        t.Color = Color.White;
-        t.Align = TextAlign.MiddleCenter;
-        return b;
-    }
+    public static Button BigButton(InterfaceBuilder ui, string name, string label, (float x, float y) at, (float w, float h) size, string art, float fontSize = 32) =>
+        SceneKit.LabelledButton(ui, name, label, at, size, art, fontSize);
 }

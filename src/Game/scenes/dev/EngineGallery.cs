@@ -223,14 +223,6 @@ public static class EngineGallery
         star.Owner.Add<StarSticker>().Label = label;
     }
 
-    static Entity Sprite(Entity? parent, string name, string art, float x, float y, float scale, int order = 0)
-    {
-        var e = new Entity(name, parent);
-        e.Transform.LocalPosition = new Vector3(x, y, 0);
-        e.Transform.LocalScale = new Vector3(scale, scale, 1);
-        var r = e.Add<SpriteRenderer>();
-        r.Sprite = ArtKit.Sprite(art);
-        r.SortingOrder = order;
-        return e;
-    }
+    static Entity Sprite(Entity? parent, string name, string art, float x, float y, float scale, int order = 0) =>
+        SceneKit.Sprite(name, art, x, y, scale, order, parent);
 }

@@ -8,17 +8,8 @@ static class GalleryKit
 {
     public static readonly Color Ink = Color.Hex("#4A2A7A");
 
-    public static Entity Sprite(string name, string art, float x, float y, float scale, int order = 0, Entity? parent = null)
-    {
-        var e = new Entity(name);
-        if (parent != null) e.Transform.SetParent(parent.Transform, false);
-        e.Transform.LocalPosition = new Vector3(x, y, 0);
-        e.Transform.LocalScale = new Vector3(scale, scale, 1);
-        var r = e.Add<SpriteRenderer>();
-        r.Sprite = ArtKit.Sprite(art);
-        r.SortingOrder = order;
-        return e;
-    }
+    public static Entity Sprite(string name, string art, float x, float y, float scale, int order = 0, Entity? parent = null) =>
+        SceneKit.Sprite(name, art, x, y, scale, order, parent);
 
     public static WorldText Label(string name, string text, float x, float y, float size, Color color,
         TextAlign align = TextAlign.MiddleCenter, float width = 4f, int order = 20, Entity? parent = null)

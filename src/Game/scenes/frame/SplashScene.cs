@@ -115,20 +115,10 @@ public static class SplashScene
         var b = card.Text("PolicyBody", "Grown-ups: please read how we look after your family's privacy, then tap Accept to start.",
             at: (0, 35), size: (600, 130), fontSize: 28, color: Color.Hex("#4A3A50"));
         b.Align = TextAlign.MiddleCenter;
-        var policy = Labelled(card, "PolicyBtn", "Privacy Policy", (-170, -120), "ButtonBlue", (280, 88), 30);
-        var accept = Labelled(card, "AcceptBtn", "Accept", (170, -120), "ButtonGreen", (280, 104), 44);
+        var policy = SceneKit.LabelledButton(card, "PolicyBtn", "Privacy Policy", (-170, -120), (280, 88), "ButtonBlue", 30);
+        var accept = SceneKit.LabelledButton(card, "AcceptBtn", "Accept", (170, -120), (280, 104), "ButtonGreen", 44);
         var panel = root.Add<SplashPolicyPanel>();
         panel.m_AcceptBtn = accept;
         panel.m_PolicyBtn = policy;
-    }
-
-    internal static Button Labelled(InterfaceBuilder ui, string name, string label, (float x, float y) at, string art, (float w, float h) size, float fontSize)
-    {
-        var b = ui.Button(name, at: at, size: size, art: art, label: label);
-        var t = b.Owner.Transform.Find(name + "Label")!.Owner.Get<Text>()!;
-        t.FontSize = fontSize;
-        t.Color = Color.White;
-        t.Align = TextAlign.MiddleCenter;
-        return b;
     }
 }

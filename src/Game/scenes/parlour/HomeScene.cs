@@ -147,12 +147,7 @@ public static class HomeScene
     static Button AddButton(Image panel, string name, string label, (float x, float y) at, string art, (float w, float h)? size = null, float fontSize = 40)
     {
         var card = new InterfaceBuilder(panel.Owner.Transform.Find(panel.Owner.Name + "Card")!.Owner);
-        var b = card.Button(name, at: at, size: size ?? (190, 96), art: art, label: label);
-        var t = b.Owner.Transform.Find(name + "Label")!.Owner.Get<Text>()!;
-        t.FontSize = fontSize;
-        t.Color = Color.White;
-        t.Align = TextAlign.MiddleCenter;
-        return b;
+        return SceneKit.LabelledButton(card, name, label, at, size ?? (190, 96), art, fontSize);
     }
 
     static Image RatePopup(InterfaceBuilder ui, PopupHandler_XJ popup)
