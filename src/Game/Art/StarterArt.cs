@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scoopville.Engine;
+using static Scoopville.Game.Art.ArtShorthand;
 
 namespace Scoopville.Game.Art;
 
@@ -9,8 +10,6 @@ public static class StarterArt
 {
     static bool done;
 
-    static Color H(string hex) => Color.Hex(hex);
-    static Vector2 V(float x, float y) => new(x, y);
 
     public static void Define()
     {

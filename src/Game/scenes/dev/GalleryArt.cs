@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scoopville.Engine;
+using static Scoopville.Game.Art.ArtShorthand;
 
 namespace Scoopville.Game.Dev;
 
@@ -8,7 +9,6 @@ public static class GalleryArt
 {
     static bool done;
 
-    static Color H(string hex) => Color.Hex(hex);
 
     public static void Define()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Art;
+using static Scoopville.Game.Art.ArtShorthand;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -11,8 +12,6 @@ public static class MotionGalleryArt
 {
     static bool done;
 
-    static Color H(string hex) => Color.Hex(hex);
-    static Vector2 V(float x, float y) => new(x, y);
 
     public static void Define()
     {

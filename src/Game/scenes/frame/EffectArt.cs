@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scoopville.Engine;
+using static Scoopville.Game.Art.ArtShorthand;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -8,8 +9,6 @@ namespace Scoopville.Game.SceneBuilders;
 public static class EffectArt
 {
     static bool done;
-    static Color H(string hex) => Color.Hex(hex);
-    static Vector2 V(float x, float y) => new(x, y);
 
     public static void Define()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scoopville.Engine;
+using static Scoopville.Game.Art.ArtShorthand;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -8,8 +9,6 @@ namespace Scoopville.Game.SceneBuilders;
 public static class StartupArt
 {
     static bool done;
-    static Color H(string hex) => Color.Hex(hex);
-    static Vector2 V(float x, float y) => new(x, y);
 
     public static readonly Color Pink = Color.Hex("#FF5C9E"), PinkDark = Color.Hex("#A3195B");
     public static readonly Color Blue = Color.Hex("#3CA8F0"), BlueDark = Color.Hex("#15558F");
