@@ -191,6 +191,7 @@ public static class RewardGallery
             var (name, text, type, art) = kinds[i];
             var b = ui.Button(name, at: (-330 + i * 430, -420), size: (360, 130), art: art, label: text);
             Style(b, 60);
+            if (art == "ButtonYellow") b.Owner.GetInChildren<Text>()!.Color = Color.Hex("#7A3A00");
             var burst = b.Owner.Add<GalleryEmojiButton>();
             burst.Handler = handler; burst.Type = type;
             b.OnClick(burst, nameof(GalleryEmojiButton.Burst));

@@ -113,4 +113,17 @@ public class CopiesTests
         else game.Get<EmojieHandler>("Handler").ShowEmojies(EmojiType.Happy, 3);
         Assert.Equal(twin, Log.Contains("showEmojies"));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Only_the_plain_big_coin_swings_or_jellies(bool twin, bool moves)
+    {
+        using var game = TestGame.Fixture(() => new Entity("Main Camera").Add<Camera>());
+        var coin = new Entity("Coin");
+        if (twin) { var m = coin.Add<CoinMethodZefra>(); m.CoinBehave4(); m.CoinBehave5(); }
+        else { var m = coin.Add<CoinMethod>(); m.CoinBehave4(); m.CoinBehave5(); }
+        Assert.Equal(moves, coin.Get<Scoopville.Game.Frame.niddle>() != null);
+        Assert.Equal(moves, coin.Get<Scoopville.Game.Frame.jellyeffect>() != null);
+    }
 }

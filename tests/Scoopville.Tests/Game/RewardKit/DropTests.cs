@@ -77,6 +77,8 @@ public class DropTests
         game.Until(opened, due + 0.1f);
         Assert.True(game.Find("CounterNext")!.ActiveSelf);
         Assert.Equal(CoinHandler.Number(n - 1), game.Get<Text>("EarnCoinText").Content);
+        // No sound helper in this scene yet: the praise sounds say so.
+        Assert.True(Log.Contains("'/Sound Halper'/ Not ACtive"));
 
         game.Click("DoubleBtn");
         game.Click("DoubleBtn");
