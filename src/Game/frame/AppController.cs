@@ -31,7 +31,7 @@ public sealed class GameManager_N
 
     public static GameManager_N Instance => instance ??= new GameManager_N();
 
-    public int _TotalEarnCoin;
+    public int _TotalEarnCoin;   // this level's earned coins: every coin purse starts it at 0
     public System.Numerics.Vector3 is_old_position;
     public int loading_count;
     public int loading_task;

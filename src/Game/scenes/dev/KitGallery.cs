@@ -6,7 +6,8 @@ using static Scoopville.Game.SceneBuilders.SceneKit;
 namespace Scoopville.Game.SceneBuilders;
 
 // "KitGallery", for developers: page buttons down the left ("Page_" + name), "GalleryBack" to the
-// home. Page "Effects": one labelled tile per effect component, each with something to move.
+// home. Page "Effects": one labelled tile per effect component, each with something to move;
+// pages "Coins" and "Emoji": the reward kit.
 public static class KitGallery
 {
     public const string Name = "KitGallery";
@@ -23,20 +24,30 @@ public static class KitGallery
 
         var ui = InterfaceBuilder.Overlay("GalleryCanvas", sortOrder: 10);
         var effects = new Entity("Effects");
-        PageButton(ui, "Effects", 0, effects);
+        var coins = new Entity("Coins");
+        var emoji = new Entity("Emoji");
+        var pages = ui.Parent.Add<GalleryPages>();
+        pages.Pages = new[] { effects, coins, emoji };
+        PageButton(ui, "Effects", 0, pages, effects);
+        PageButton(ui, "Coins", 1, pages, coins);
+        PageButton(ui, "Emoji", 2, pages, emoji);
         var back = ui.Button("GalleryBack", at: (-560, -290), size: (200, 100), art: "ButtonPink", label: "Home");
         Style(back, 40);
         back.Owner.Add<GalleryBack>();
         back.OnClick(back.Owner.Get<GalleryBack>()!, nameof(GalleryBack.Home));
 
         EffectsPage(effects, ui);
+        RewardGallery.CoinsPage(coins, ui);
+        RewardGallery.EmojiPage(emoji);
+        coins.SetActive(false);
+        emoji.SetActive(false);
     }
 
-    static void PageButton(InterfaceBuilder ui, string page, int i, Entity pageRoot)
+    static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
         var b = ui.Button("Page_" + page, at: (-560, 280 - i * 110), size: (200, 96), art: "ButtonBlue", label: page);
         Style(b, 36);
-        b.OnClick(pageRoot, "SetActive", true);
+        b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
     }
 
     static void Style(Button b, float size)
@@ -263,14 +274,31 @@ public sealed class GalleryBack : Behaviour
     public void Home() => Scenes.Load(HomeScene.Name);
 }
 
+// One page at a time.
+public sealed class GalleryPages : Behaviour
+{
+    public Entity[] Pages = Array.Empty<Entity>();
+
+    public void Show(Entity page)
+    {
+        foreach (var p in Pages) if (p != page) p.SetActive(false);
+        page.SetActive(true);
+    }
+}
+
 // Interface pieces of a page show only while their page does.
 public sealed class PageMember : Behaviour
 {
     public Entity? Page;
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Show(Owner, Page.IsAlive() && Page!.ActiveInTree);
+
+    // Labels and fills inside the piece follow it.
+    static void Show(Entity e, bool on)
     {
-        foreach (var c in Owner.Components)
-            if (c is InterfaceVisual v) v.Enabled = Page.IsAlive() && Page!.ActiveInTree;
+        var comps = e.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is InterfaceVisual v) v.Enabled = on;
+        for (int i = 0; i < e.Transform.ChildCount; i++) Show(e.Transform.GetChild(i).Owner, on);
     }
 }
 

@@ -34,6 +34,7 @@ public static class HomeScene
         share.Owner.Add<ShareScreenScript_XJ>();
         share.OnClick(share.Owner.Get<ShareScreenScript_XJ>()!, nameof(ShareScreenScript_XJ.ShareScreenShot));
         AchievementsCorner(hud);
+        CoinCorner();
 
         var panels = InterfaceBuilder.Overlay("PanelCanvas", sortOrder: 100);
         var ratePopup = RatePopup(panels, popup);
@@ -97,6 +98,9 @@ public static class HomeScene
         devText.Align = TextAlign.MiddleCenter;
         dev.OnClick(corner.Add<DevMenu>(), nameof(DevMenu.OpenBoard));
     }
+
+    // ---- reward kit: the coin bar, its "+" and the coin shop ----
+    static void CoinCorner() => HomeCoins.Build();
 
     // ---- achievements: the trophy, its badge, the medal list, the developer's Level up ----
     static void AchievementsCorner(InterfaceBuilder hud) => HomeAchievements.Build(hud, World.Current.Options.Developer);

@@ -1,0 +1,177 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+using Scoopville.Engine;
+
+namespace Scoopville.Game.RewardKit;
+
+// The pop-ups of one copy of the kit: the coin shop (slides in upright, tilts and hops away), the
+// level-end coin pop-up that starts the drop, the earned-coin counter with its praise sounds, and
+// the watch-video pop-up. One per scene; Start publishes it for its copy, OnDestroy unpublishes.
+public abstract class PopUpHandlerBase<TKit> : Behaviour where TKit : IKitCopy
+{
+    public Entity? _CoinShopPopUp;
+    public Entity? _DisableBtnObj;
+    public Entity? _LevelComplete_CoinPopUp;
+    public Entity? LevelComplete_CoinCounterPopUp;
+    public Entity? _WatchVideoPopUp;
+    public Entity? _NextBtn;
+
+    static PopUpHandlerBase<TKit>? current;
+    static PopUpHandlerBase() => Statics.Register(() => current = null);
+
+    protected static PopUpHandlerBase<TKit>? Current => current.IsAlive() ? current : null;
+    public static PopUpHandlerBase<TKit>? Live => Current;
+    static KitOptions Options => TKit.Options;
+
+    // Where a closed shop waits, off to the left.
+    public static readonly Vector3 ParkedAt = new(-1754f, -177f, 0f);
+
+    protected override void Start() => current = this;
+
+    protected override void OnDestroy()
+    {
+        if (current == this) current = null;
+    }
+
+    public void OpenCoinShopPopUp()
+    {
+        if (_CoinShopPopUp == null) return;
+        if (Options.ShopCover) _DisableBtnObj?.SetActive(true);
+        _CoinShopPopUp.SetActive(true);
+        if (_CoinShopPopUp.Get<Canvas>() is { } canvas) canvas.SortOrder = 1800;
+        TableTween.RotateTo(_CoinShopPopUp, "z", 0f, "loopType", "none", "time", 0.5f, "easeType", "linear");
+        _CoinShopPopUp.Transform.LocalMoveTo(Options.ShopOpenAt, 0.5f);
+        var purse = CoinHandlerBase<TKit>.Live;
+        if (purse != null) purse.StartRoutine(purse.StartCoinEffect());
+        else Log.Info("No coin purse in this scene: the coin packs are not revealed.");
+    }
+
+    public void CloseCoinShopPopUp()
+    {
+        if (_CoinShopPopUp == null) return;
+        if (Options.ShopCover) _DisableBtnObj?.SetActive(false);
+        if (_CoinShopPopUp.Get<Canvas>() is { } canvas) canvas.SortOrder = 1700;
+        TableTween.RotateTo(_CoinShopPopUp, "z", 30f, "loopType", "none", "time", 0.3f, "easeType", "linear");
+        _CoinShopPopUp.Transform.LocalJumpTo(ParkedAt, 1f, 1, 0.5f);
+        var purse = CoinHandlerBase<TKit>.Live;
+        if (purse != null) purse.StartRoutine(purse.ResetCoin());
+        else Log.Info("No coin purse in this scene: the coin packs are not reset.");
+        // The follow-up step asked for here was never written; the shop stays parked, active.
+        StartRoutine(MissingFollowUp());
+    }
+
+    IEnumerator MissingFollowUp()
+    {
+        yield return Wait.Seconds(0.4f);
+        Log.Info("DisableWatchVideoPopUp does not exist: skipped.");
+    }
+
+    public void DisableCoinShopPopUp() => _CoinShopPopUp?.SetActive(false);
+
+    public void Active_LevelComplete_CoinPopUp()
+    {
+        _DisableBtnObj?.SetActive(true);
+        _LevelComplete_CoinPopUp?.SetActive(true);
+        StartRoutine(AskForDrop());
+        if (Transform.ChildCount > 0 && Transform.GetChild(0).ChildCount > 0
+            && Transform.GetChild(0).GetChild(0).Owner.Get<Button>() is { } b)
+            b.Interactable = false;
+    }
+
+    IEnumerator AskForDrop()
+    {
+        yield return Wait.Seconds(0.1f);
+        var purse = CoinHandlerBase<TKit>.Live;
+        if (purse != null) purse.SendMessage("StartLevelCompleteCoin");
+        else Log.Info("No coin purse in this scene: no coins drop.");
+    }
+
+    public void ActiveLevelComplete_CoinCounterPopUp()
+    {
+        var counter = LevelComplete_CoinCounterPopUp;
+        counter?.SetActive(true);
+        if (_LevelComplete_CoinPopUp != null && _LevelComplete_CoinPopUp.Transform.ChildCount > 2)
+            _LevelComplete_CoinPopUp.Transform.GetChild(2).Owner.SetActive(false);
+        if (counter != null) TableTween.ScaleTo(counter, "x", 1f, "y", 1f, "loopType", "none", "time", 1f, "easeType", "linear");
+        var purse = CoinHandlerBase<TKit>.Live;
+        if (purse != null) purse.EarnCoinPopUp();
+        else Log.Info("No coin purse in this scene: the counter does not count.");
+        StartRoutine(SoundPlay());
+    }
+
+    public IEnumerator SoundPlay()
+    {
+        yield return Wait.Seconds(0.4f);
+        if (!Praise("WelDonMy")) { Log.Info("'/Sound Halper'/ Not ACtive"); yield break; }
+        yield return Wait.Seconds(0.3f);
+        Praise("CelClapping");
+    }
+
+    // The scene's sound helper is found by its type name: this copy's helper is built elsewhere.
+    static bool Praise(string sound)
+    {
+        foreach (var c in Entity.FindAllOfType<Component>())
+        {
+            if (c.GetType().Name != Options.SoundHelper) continue;
+            c.GetType().GetMethod("PlaySound", BindingFlags.Public | BindingFlags.Instance, new[] { typeof(string) })?.Invoke(c, new object[] { sound });
+            return true;
+        }
+        return false;
+    }
+
+    public void LoadNextScene()
+    {
+        Log.Info("Load Next Scene Here!. ");
+        Scenes.Load("SelectionScene");
+    }
+
+    public void OpenWatchVideoPopUP() => _WatchVideoPopUp?.SetActive(true);
+    public void CloseWatchVideoPopUP() => _WatchVideoPopUp?.SetActive(false);
+}
+
+public sealed class PopUpHandler : PopUpHandlerBase<PlainKit>
+{
+    public static PopUpHandler? Instance => Current as PopUpHandler;
+}
+
+public sealed class PopUpHandlerZefra : PopUpHandlerBase<ZefraKit>
+{
+    public static PopUpHandlerZefra? Instance => Current as PopUpHandlerZefra;
+}
+
+// Pays the coin shop's rewarded video: 50 coins, then the shop closes.
+public sealed class getCoin : Behaviour
+{
+    public void CoinGet()
+    {
+        var purse = CoinHandler.Instance;
+        if (purse == null) { Log.Info("No coin purse in this scene: the reward is not paid."); return; }
+        purse.AddSimpleCoin(50);
+        if (purse._CoinText != null) purse._CoinText.Content = CoinHandler.Number(Store.GetInt("TotalCoin"));
+        if (PopUpHandler.Instance is { } popups) popups.CloseCoinShopPopUp();
+        else Log.Info("No pop-up handler in this scene: the shop stays open.");
+        Log.Info("Set rewarded here for index 0");
+    }
+}
+
+// Buttons of the watch-video pop-up, on the scene's handler of this copy found by type.
+public abstract class WatchVideoBtnBase<TKit, THandler> : Behaviour where TKit : IKitCopy where THandler : PopUpHandlerBase<TKit>
+{
+    public void OpenWatchVideoPopUp() => Handler()?.OpenWatchVideoPopUP();
+    public void CloseWatchVideoPopUp() => Handler()?.CloseWatchVideoPopUP();
+    public void OnClickWatchVideoFor20Coin() => Log.Info("Pass earn 20 coin method here");
+    public void OnClickDoubleCoin() => Log.Info("call fuc for double Coin with Vide Watch");
+    public void WatchVideo() => Log.Info("Call watch video fun here");
+
+    static THandler? Handler()
+    {
+        var h = Entity.FindOfType<THandler>();
+        if (h == null) Log.Info("No pop-up handler in this scene: the watch-video pop-up is skipped.");
+        return h;
+    }
+}
+
+public sealed class WatchVideoBtn : WatchVideoBtnBase<PlainKit, PopUpHandler> { }
+
+public sealed class WatchVideoBtnZefra : WatchVideoBtnBase<ZefraKit, PopUpHandlerZefra> { }
