@@ -117,8 +117,8 @@ public static class HomeScene
     static void Street()
     {
         Sprite("Sky", "SkyGradient", 0, 0, 0.93f, order: -100);
-        Sprite("Sun", "Sun", 1.4f, 3.5f, 0.85f, order: -90);
-        Sprite("Cloud", "Cloud", -0.6f, 2.6f, 0.8f, order: -90);
+        Sprite("Sun", "Sun", -0.5f, 1.9f, 0.8f, order: -90);
+        Sprite("Cloud", "Cloud", 1.6f, 2.9f, 0.8f, order: -90);
         Sprite("Cloud2", "Cloud", 6.2f, 4.1f, 0.7f, order: -90);
         Sprite("Pavement", "StreetPavement", 0, -4.0f, 0.93f, order: -50);
         Sprite("Shop", "ShopFront", 4.2f, -3.1f, 1.05f, order: -40);
