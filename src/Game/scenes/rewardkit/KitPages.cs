@@ -27,12 +27,13 @@ public static class KitPages
     }
 
     // A page root with its copy switch; the content is built at once in the plain copy.
-    public static Entity Page(string name, Action<Entity, bool> build)
+    public static Entity Page(string name, Action<Entity, bool> build, bool twin = false)
     {
         KitToyArt.Define();
         var page = new Entity(name);
         var sw = page.Add<GalleryCopySwitch>();
         sw.Build = build;
+        sw.Twin = twin;
         sw.Rebuild();
         return page;
     }
@@ -138,7 +139,8 @@ public static class KitPages
             var pad = new InterfaceBuilder(level.Owner).Button(l.name, at: (0, -70), size: (170, 190), art: "Padlock");
             var price = new InterfaceBuilder(pad.Owner).Text(l.name + "Price", "", at: (0, -130), size: (200, 70), fontSize: 52, color: Brown);
             price.Align = TextAlign.MiddleCenter; price.Touchable = false;
-            price.Content = CoinHandler.Number(l.price);
+            // The plain lock writes its own price; the twin's label is set here.
+            if (twin) price.Content = CoinHandler.Number(l.price);
             var lk = pad.Owner.Add<TLevel>();
             lk._CoinToUnlock = l.price;
             lk.coinValue_Text = price;
