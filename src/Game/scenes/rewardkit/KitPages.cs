@@ -441,8 +441,14 @@ public static class KitPages
 
         // Breathing shop items and a popping soap bubble.
         string[] items = { "Teddy", "Crown", "ToyDuck" };
+        // The effect tweens to absolute scales around 1: a holder sizes each item.
         for (int i = 0; i < items.Length; i++)
-            Sprite("ShopItem" + (i + 1), items[i], -4.3f, 2.6f - i * 1.9f, 0.6f, 5, content).Add<TShop>();
+        {
+            var shelf = new Entity("ShopItemHolder" + (i + 1), content);
+            shelf.Transform.Position = new Vector3(-4.3f, 2.6f - i * 1.9f, 0f);
+            shelf.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+            Sprite("ShopItem" + (i + 1), items[i], 0, 0, 1f, 5, shelf).Add<TShop>();
+        }
         var bubble = Sprite("SoapBubble", "SoapBubble", 6.9f, -1.4f, 1f, 5, content);
         bubble.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1f);
         bubble.Add<TSoap>();
