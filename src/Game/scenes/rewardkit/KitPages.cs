@@ -185,8 +185,8 @@ public static class KitPages
         var block = locker.Add<BoxCollider>();
         block.Size = new Vector2(40f, 20f);
         block.Enabled = false;
-        Item<TKit, TItem>(content, ui, Key("GalleryVideoItem"), "Teddy", new Vector3(-3.4f, -2.75f, 0f), video: true, price: 0, twin);
-        Item<TKit, TItem>(content, ui, Key("GalleryCoinItem"), "Crown", new Vector3(-0.6f, -2.75f, 0f), video: false, price: 50, twin);
+        Item<TKit, TItem>(content, ui, Key("GalleryVideoItem"), "Teddy", new Vector3(-5.05f, 1.0f, 0f), video: true, price: 0, twin);
+        Item<TKit, TItem>(content, ui, Key("GalleryCoinItem"), "Crown", new Vector3(-5.05f, -2.45f, 0f), video: false, price: 50, twin);
 
         RewardKitPieces.CoinShop(ui, purse, popups, reward);
         CopyButton(ui, content, twin);
@@ -214,23 +214,26 @@ public static class KitPages
         item._TotalCoinForUnlock = price;
         item._TottalVideoTime = 3;
 
-        // The pop-up: [0] the card, [1] the labels (at 1 and 2), [2] the panel that pops in.
+        // The pop-up: [0] the card, [1] the labels (at 1 and 2) with the buttons, [2] the stars that
+        // pop in. The buttons do not bounce, so they take a press the moment the pop-up opens.
         var pop = ui.Image(name + "PopUp", at: (60, 40), size: (10, 10), color: new Color(0, 0, 0, 0));
         pop.Touchable = false;
+        // Over the coin shop, which may still be hopping away when the pop-up opens.
+        var own = pop.Owner.Add<Canvas>();
+        own.OverrideSorting = true;
+        own.SortOrder = 1750;
         var pp = new InterfaceBuilder(pop.Owner);
         pp.Image(name + "Card", size: (960, 640), art: "ListCard");
-        var labels = pp.Image(name + "Labels", at: (0, 120), size: (10, 10), color: new Color(0, 0, 0, 0));
+        var labels = pp.Image(name + "Labels", size: (10, 10), color: new Color(0, 0, 0, 0));
         labels.Touchable = false;
         var lb = new InterfaceBuilder(labels.Owner);
-        lb.Image(name + "Icon", at: (-330, 0), size: (180, 180), art: art).Touchable = false;
-        Label(lb, name + "Label1", "", (60, 60), 72, (640, 100), Brown);
-        Label(lb, name + "Label2", "", (60, -50), 60, (640, 90), Brown);
-        var panel = pp.Image(name + "Panel", at: (0, -170), size: (10, 10), color: new Color(0, 0, 0, 0));
-        panel.Touchable = false;
-        var bp = new InterfaceBuilder(panel.Owner);
+        lb.Image(name + "Icon", at: (-330, 120), size: (180, 180), art: art).Touchable = false;
+        Label(lb, name + "Label1", "", (60, 180), 72, (640, 100), Brown);
+        Label(lb, name + "Label2", "", (60, 70), 60, (640, 90), Brown);
+        var bp = lb;
         if (video)
         {
-            var vb = LabelledButton(bp, "ItemVideoBtn", "Watch video", (-150, 0), (420, 130), "ButtonGreen", 50);
+            var vb = LabelledButton(bp, "ItemVideoBtn", "Watch video", (-150, -170), (420, 130), "ButtonGreen", 50);
             var ad = vb.Owner.Add<RewardedAdAdapter>();
             ad.PlacementName = "GalleryItem";
             ad.OnRewardComplete.Bind(item, nameof(LockedItem.VideoWatched));
@@ -239,16 +242,21 @@ public static class KitPages
         }
         else
         {
-            var cb = LabelledButton(bp, "ItemCoinBtn", "Pay " + CoinHandler.Number(price), (-150, 0), (420, 130), "ButtonYellow", 50);
+            var cb = LabelledButton(bp, "ItemCoinBtn", "Pay " + CoinHandler.Number(price), (-150, -170), (420, 130), "ButtonYellow", 50);
             cb.Owner.GetInChildren<Text>()!.Color = Brown;
             cb.OnClick(item, nameof(LockedItem.OnClickUnlockSceneByCoin));
         }
-        var close = LabelledButton(bp, "ItemClose", "Close", (250, 0), (300, 130), "ButtonPink", 50);
+        var panel = pp.Image(name + "Panel", at: (0, 330), size: (10, 10), color: new Color(0, 0, 0, 0));
+        panel.Touchable = false;
+        var stars = new InterfaceBuilder(panel.Owner);
+        for (int i = 0; i < 5; i++)
+            stars.Image(name + "Star" + i, at: (-300 + i * 150, i % 2 == 0 ? 0 : 30), size: (110, 110), art: "StarGold").Touchable = false;
+        var close = LabelledButton(bp, "ItemClose", "Close", (250, -170), (300, 130), "ButtonPink", 50);
         close.OnClick(item, nameof(LockedItem.ClosePopUp));
         pop.Owner.SetActive(false);
         item._PopUp = pop.Owner;
 
-        var caption = ui.Text(name + "Caption", video ? "3 videos" : CoinHandler.Number(price) + " coins", at: (at.X * 108f, at.Y * 108f - 160f), size: (300, 60), fontSize: 40, color: Plum);
+        var caption = ui.Text(name + "Caption", video ? "3 videos" : CoinHandler.Number(price) + " coins", at: (at.X * 108f, at.Y * 108f - 150f), size: (260, 60), fontSize: 40, color: Plum);
         caption.Align = TextAlign.MiddleCenter; caption.Touchable = false;
     }
 
