@@ -196,3 +196,13 @@ public sealed class GallerySoapReplay : Behaviour
                 TableTween.ScaleTo(Owner, "x", 1f, "y", 1f, "loopType", "none", "time", 1f, "easeType", "easeOutBounce");
     }
 }
+
+// Bubbles fly without a parent; when their page hides they go with it.
+public sealed class GalleryBubbleSweep : Behaviour
+{
+    protected override void OnDisable()
+    {
+        foreach (var b in Entity.FindAllOfType<Behaviour>())
+            if (b is BubbleBtn0 or BubbleBtnZefra) Destroy(b.Owner);
+    }
+}

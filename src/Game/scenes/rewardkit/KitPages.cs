@@ -137,7 +137,8 @@ public static class KitPages
             num.Align = TextAlign.MiddleCenter; num.Touchable = false;
             if (locks[i] is not { } l) continue;
             var pad = new InterfaceBuilder(level.Owner).Button(l.name, at: (0, -70), size: (170, 190), art: "Padlock");
-            var price = new InterfaceBuilder(pad.Owner).Text(l.name + "Price", "", at: (0, -130), size: (200, 70), fontSize: 52, color: Brown);
+            new InterfaceBuilder(pad.Owner).Image(l.name + "Coin", at: (-70, -130), size: (64, 64), art: "CoinShiny").Touchable = false;
+            var price = new InterfaceBuilder(pad.Owner).Text(l.name + "Price", "", at: (30, -130), size: (150, 70), fontSize: 52, color: Brown);
             price.Align = TextAlign.MiddleCenter; price.Touchable = false;
             // The plain lock writes its own price; the twin's label is set here.
             if (twin) price.Content = CoinHandler.Number(l.price);
@@ -494,6 +495,7 @@ public static class KitPages
         Title(ui, "Pop the bubbles!", (60, 470), 72, H("#1A4A8A"));
         Purse<TKit, TPurse>(content, ui);
         var spawner = content.Add<TSpawner>();
+        content.Add<GalleryBubbleSweep>();
         var points = new Entity[5];
         for (int i = 0; i < points.Length; i++)
         {
