@@ -150,9 +150,10 @@ public static class KitPages
         }
 
         // The marker a second video switches on; its stored flag shows beside it.
+        // Off before the marker joins it: switching it on is what stores the flag.
         var marker = new Entity(Key("GalleryAdMarker"), content);
-        marker.Add<EnableBtnAfterAd>();
         marker.SetActive(false);
+        marker.Add<EnableBtnAfterAd>();
         var mv = LabelledButton(ui, "MarkerVideoBtn", "Video: marker", (560, -230), (420, 120), "ButtonBlue", 40);
         var ad = mv.Owner.Add<RewardedAdAdapter>();
         ad.PlacementName = "GalleryMarker";
@@ -166,10 +167,11 @@ public static class KitPages
         var shared = ui.Parent.Add<TUnlock>();
         var pop = ui.Image("UnlockPopUp", at: (60, 60), size: (900, 600), art: "ListCard");
         var pu = new InterfaceBuilder(pop.Owner);
-        var text = pu.Text("UnlockText", "Unlock this level?", at: (0, 190), size: (820, 110), fontSize: 64, color: Brown);
+        var text = pu.Text("UnlockText", "Unlock this level?", at: (0, 150), size: (820, 110), fontSize: 64, color: Brown);
         text.Align = TextAlign.MiddleCenter;
-        pu.Image("UnlockCoin", at: (-90, 40), size: (140, 140), art: "CoinShiny").Touchable = false;
-        var cost = pu.Text("UnlockPrice", "", at: (70, 40), size: (220, 120), fontSize: 90, color: H("#B06A00"));
+        pu.Image("UnlockPadlock", at: (0, 248), size: (80, 90), art: "Padlock").Touchable = false;
+        pu.Image("UnlockCoin", at: (-90, 10), size: (140, 140), art: "CoinShiny").Touchable = false;
+        var cost = pu.Text("UnlockPrice", "", at: (70, 10), size: (220, 120), fontSize: 90, color: H("#B06A00"));
         cost.Owner.Add<GalleryLockPrice<TKit>>();
         var ok = LabelledButton(pu, "UnlockOk", "OK", (-190, -180), (300, 130), "ButtonGreen", 60);
         var back = LabelledButton(pu, "UnlockBack", "Back", (190, -180), (300, 130), "ButtonPink", 60);
@@ -405,8 +407,8 @@ public static class KitPages
         Burst(manager, "MyPart", new Vector3(1.5f, 1f, 0f), H("#FF8FC8"));
         var m = manager.Add<SoundManagerZefra>();
         m._TaskCompletePart = task;
-        LabelledButton(ui, "TaskPartBtn", "Task sparkles", (-420, -420), (330, 110), "ButtonYellow", 36).OnClick(m, nameof(SoundManagerZefra.TaskCompleteParticel));
-        LabelledButton(ui, "LevelPartBtn", "Level sparkles", (-80, -420), (330, 110), "ButtonYellow", 36).OnClick(m, nameof(SoundManagerZefra.LevelCompleteParticel));
+        LabelledButton(ui, "TaskPartBtn", "Task sparkles", (170, -170), (330, 110), "ButtonYellow", 36).OnClick(m, nameof(SoundManagerZefra.TaskCompleteParticel));
+        LabelledButton(ui, "LevelPartBtn", "Level sparkles", (170, -300), (330, 110), "ButtonYellow", 36).OnClick(m, nameof(SoundManagerZefra.LevelCompleteParticel));
         new Entity("BgSoundZefra", content).Add<BgSoundScriptZefra>();
     }
 

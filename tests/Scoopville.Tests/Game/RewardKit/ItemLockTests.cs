@@ -126,4 +126,15 @@ public class ItemLockTests
         Assert.Equal(1, game.Store.GetInt("GalleryAdMarker"));
         Assert.Null(game.Find("GalleryAdMarker"));
     }
+
+    [Fact]
+    public void Switching_the_page_to_the_twin_leaves_the_marker_unset()
+    {
+        using var game = Locks(false);
+        game.Find("Page")!.Get<GalleryCopySwitch>()!.Swap();
+        game.Frames(2);
+        Assert.NotNull(Entity.FindOfType<LockedItemZefra>());
+        Assert.Equal(0, game.Store.GetInt("GalleryAdMarker"));
+        Assert.NotNull(game.Find("GalleryAdMarker"));
+    }
 }
