@@ -12,6 +12,18 @@ public sealed class GalleryCopySwitch : Behaviour
     public Entity? Content;
     public bool Twin;
 
+    bool stale;
+
+    // Pages share the kit's "last started" singletons: a page shown again starts afresh.
+    protected override void OnDisable() => stale = true;
+
+    protected override void OnEnable()
+    {
+        if (!stale) return;
+        stale = false;
+        Rebuild();
+    }
+
     public void Swap()
     {
         Twin = !Twin;

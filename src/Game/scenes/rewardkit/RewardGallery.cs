@@ -239,10 +239,23 @@ public sealed class GalleryKitCopy : Behaviour
     public Text? Label;
     public bool Twin;
 
+    bool stale;
+
+    // Pages share the kit's "last started" singletons: a page shown again starts afresh.
+    protected override void OnDisable() => stale = true;
+
+    protected override void OnEnable()
+    {
+        if (!stale) return;
+        stale = false;
+        Twin = !Twin;
+        Swap();
+    }
+
     public void Swap()
     {
         Twin = !Twin;
-        if (Content.IsAlive()) Destroy(Content);
+        if (Content.IsAlive()) { Content!.SetActive(false); Destroy(Content); }
         Content = new Entity("CoinsContent", Owner);
         if (Twin) RewardGallery.BuildCoins<ZefraKit, CoinHandlerZefra, PopUpHandlerZefra, CoinMethodZefra>(Content);
         else RewardGallery.BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(Content);

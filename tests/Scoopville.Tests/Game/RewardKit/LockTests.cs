@@ -109,3 +109,25 @@ public class LockTests
         Assert.Throws<InvalidOperationException>(() => KitPages.Key("Level2Lock"));
     }
 }
+
+public class GalleryPageTests
+{
+    [Fact]
+    public void A_page_shown_again_publishes_its_own_purse()
+    {
+        using var game = TestGame.Start(KitGallery.Name);
+        game.Click("Page_Coins");
+        game.Step();
+        var coins = CoinHandler.Instance;
+        game.Click("Page_Locks");
+        game.Step();
+        Assert.NotSame(coins, CoinHandler.Instance);
+        game.Click("Page_Coins");
+        game.Step();
+        Assert.True(CoinHandler.Instance!.Owner.ActiveInTree);
+        game.Click("Page_Locks");
+        game.Step();
+        Assert.True(CoinHandler.Instance!.Owner.ActiveInTree);
+        Assert.NotNull(game.Find("LocksContent"));
+    }
+}
