@@ -30,6 +30,10 @@ public sealed record KitOptions
     public bool EmojiPublishes { get; init; }
     // The praise sounds' helper, looked up by its type name.
     public required string SoundHelper { get; init; }
+    // A level lock writes "Unlock Item With " + its price into the shared pop-up, not its own label.
+    public bool LockWritesPopUpText { get; init; }
+    // A locked item also sets its button's message: "OpenWatchVideoPopUp" locked, "LoadMomDress" open.
+    public bool ItemSetsMessages { get; init; }
 }
 
 // The copy the games call.
@@ -49,5 +53,6 @@ public sealed class ZefraKit : IKitCopy
     {
         Label = "Zefra", ResetSyncsFill = true, PayingFlights = true, CoinAndStar = true, TestCoinInterval = 0.3f,
         ShopOpenAt = new Vector3(67f, 0f, 0f), ShopCover = true, SoundHelper = "SoundHelperZefra",
+        LockWritesPopUpText = true, ItemSetsMessages = true,
     };
 }

@@ -7,7 +7,7 @@ namespace Scoopville.Game.SceneBuilders;
 
 // "KitGallery", for developers: page buttons down the left ("Page_" + name), "GalleryBack" to the
 // home. Page "Effects": one labelled tile per effect component, each with something to move;
-// pages "Coins" and "Emoji": the reward kit.
+// pages "Coins", "Emoji", "Locks", "LevelComplete", "Helpers", "Spin" and "Bubbles": the reward kit.
 public static class KitGallery
 {
     public const string Name = "KitGallery";
@@ -26,27 +26,29 @@ public static class KitGallery
         var effects = new Entity("Effects");
         var coins = new Entity("Coins");
         var emoji = new Entity("Emoji");
-        var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji };
-        PageButton(ui, "Effects", 0, pages, effects);
-        PageButton(ui, "Coins", 1, pages, coins);
-        PageButton(ui, "Emoji", 2, pages, emoji);
-        var back = ui.Button("GalleryBack", at: (-560, -290), size: (200, 100), art: "ButtonPink", label: "Home");
-        Style(back, 40);
-        back.Owner.Add<GalleryBack>();
-        back.OnClick(back.Owner.Get<GalleryBack>()!, nameof(GalleryBack.Home));
-
         EffectsPage(effects, ui);
         RewardGallery.CoinsPage(coins, ui);
         RewardGallery.EmojiPage(emoji);
-        coins.SetActive(false);
-        emoji.SetActive(false);
+        // Built after the first pages, so their names are found first.
+        var locks = KitPages.Page("Locks", KitPages.Locks);
+        var levelComplete = KitPages.Page("LevelComplete", KitPages.LevelComplete);
+        var helpers = KitPages.Page("Helpers", KitPages.Helpers);
+        var spin = KitPages.Page("Spin", KitPages.Spin);
+        var bubbles = KitPages.Page("Bubbles", KitPages.Bubbles);
+        var pages = ui.Parent.Add<GalleryPages>();
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles };
+        for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
+        var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home");
+        Style(back, 34);
+        back.Owner.Add<GalleryBack>();
+        back.OnClick(back.Owner.Get<GalleryBack>()!, nameof(GalleryBack.Home));
+        foreach (var p in pages.Pages) if (p != effects) p.SetActive(false);
     }
 
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
-        var b = ui.Button("Page_" + page, at: (-560, 280 - i * 110), size: (200, 96), art: "ButtonBlue", label: page);
-        Style(b, 36);
+        var b = ui.Button("Page_" + page, at: (-560, 320 - i * 70), size: (200, 64), art: "ButtonBlue", label: page);
+        Style(b, page.Length > 8 ? 22 : 30);
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
     }
 

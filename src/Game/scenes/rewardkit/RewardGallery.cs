@@ -25,7 +25,7 @@ public static class RewardGallery
         var copy = page.Add<GalleryKitCopy>();
         copy.Content = content;
         BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(content);
-        var swap = gallery.Button("KitCopy", at: (-560, -170), size: (200, 96), art: "ButtonOrange", label: "Copy: Plain");
+        var swap = gallery.Button("KitCopy", at: (-560, -245), size: (200, 70), art: "ButtonOrange", label: "Copy: Plain");
         var t = swap.Owner.GetInChildren<Text>()!;
         t.FontSize = 26; t.Color = Color.White;
         swap.Owner.Add<PageMember>().Page = page;
@@ -65,6 +65,10 @@ public static class RewardGallery
         purse._StarBar = Entity.Find("SkillStar")!.Transform;
         purse._SkillBarSkillSet = 5f;
         RewardKitPieces.SoundsAndSparkles(new Vector3(5.2f, 4.26f, 0f), content);
+        // The praise sounds of the counter pop-up, played through this copy's sound helper.
+        if (typeof(TKit) == typeof(ZefraKit)) content.Add<SoundHelperZefra>(); else content.Add<SoundHalper>();
+        new Entity("WelDonMy", content).Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/cheer");
+        new Entity("CelClapping", content).Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/1");
 
         var level = ui.Image("LevelCompletePopUp", size: (10, 10), color: new Color(0, 0, 0, 0));
         level.Touchable = false;
@@ -235,10 +239,23 @@ public sealed class GalleryKitCopy : Behaviour
     public Text? Label;
     public bool Twin;
 
+    bool stale;
+
+    // Pages share the kit's "last started" singletons: a page shown again starts afresh.
+    protected override void OnDisable() => stale = true;
+
+    protected override void OnEnable()
+    {
+        if (!stale) return;
+        stale = false;
+        Twin = !Twin;
+        Swap();
+    }
+
     public void Swap()
     {
         Twin = !Twin;
-        if (Content.IsAlive()) Destroy(Content);
+        if (Content.IsAlive()) { Content!.SetActive(false); Destroy(Content); }
         Content = new Entity("CoinsContent", Owner);
         if (Twin) RewardGallery.BuildCoins<ZefraKit, CoinHandlerZefra, PopUpHandlerZefra, CoinMethodZefra>(Content);
         else RewardGallery.BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(Content);

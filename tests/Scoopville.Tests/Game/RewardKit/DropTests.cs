@@ -77,8 +77,10 @@ public class DropTests
         game.Until(opened, due + 0.1f);
         Assert.True(game.Find("CounterNext")!.ActiveSelf);
         Assert.Equal(CoinHandler.Number(n - 1), game.Get<Text>("EarnCoinText").Content);
-        // No sound helper in this scene yet: the praise sounds say so.
-        Assert.True(Log.Contains("'/Sound Halper'/ Not ACtive"));
+        // The page's sound helper plays both praise sounds.
+        Assert.True(Log.Contains("SoundObj name: WelDonMy"));
+        Assert.True(Log.Contains("SoundObj name: CelClapping"));
+        Assert.False(Log.Contains("'/Sound Halper'/ Not ACtive"));
 
         game.Click("DoubleBtn");
         game.Click("DoubleBtn");
