@@ -71,8 +71,8 @@ public class FillGeometryTests
         image.FillAmount = -3f;
         Assert.Equal(0f, image.FillAmount);
         image.FillAmount = 0.4f;
-        var spec = image.FillSpec;
-        Assert.Equal((FillMethod.Radial180, 2, 0.4f), (spec.Method, spec.Origin, spec.Amount));
+        var fill = image.FillSpec;
+        Assert.Equal((FillMethod.Radial180, 2, 0.4f), (fill.Method, fill.Origin, fill.Amount));
     }
 
     static bool InPolygon(List<Vector2> p, Vector2 q)
