@@ -21,16 +21,19 @@ public static class RewardGallery
     public static void CoinsPage(Entity page, InterfaceBuilder gallery)
     {
         RewardArt.Define();
-        var content = new Entity("CoinsContent", page);
-        var copy = page.Add<GalleryKitCopy>();
-        copy.Content = content;
-        BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(content);
         var swap = gallery.Button("KitCopy", at: (-560, -245), size: (200, 70), art: "ButtonOrange", label: "Copy: Plain");
         var t = swap.Owner.GetInChildren<Text>()!;
         t.FontSize = 26; t.Color = Color.White;
         swap.Owner.Add<PageMember>().Page = page;
-        copy.Label = t;
-        swap.OnClick(copy, nameof(GalleryKitCopy.Swap));
+        var copy = page.Add<GalleryCopySwitch>();
+        copy.Build = (content, twin) =>
+        {
+            if (twin) BuildCoins<ZefraKit, CoinHandlerZefra, PopUpHandlerZefra, CoinMethodZefra>(content);
+            else BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(content);
+            t.Content = twin ? "Copy: Zefra" : "Copy: Plain";
+        };
+        copy.Rebuild();
+        swap.OnClick(copy, nameof(GalleryCopySwitch.Swap));
     }
 
     public static void BuildCoins<TKit, TPurse, TPop, TCoin>(Entity content)
@@ -229,37 +232,6 @@ public static class RewardGallery
         var e = new Emoji();
         foreach (var f in frames) e.sprites.Add(ArtKit.Sprite(name + f)!);
         return e;
-    }
-}
-
-// Rebuilds the Coins page with the other copy of the kit.
-public sealed class GalleryKitCopy : Behaviour
-{
-    public Entity? Content;
-    public Text? Label;
-    public bool Twin;
-
-    bool stale;
-
-    // Pages share the kit's "last started" singletons: a page shown again starts afresh.
-    protected override void OnDisable() => stale = true;
-
-    protected override void OnEnable()
-    {
-        if (!stale) return;
-        stale = false;
-        Twin = !Twin;
-        Swap();
-    }
-
-    public void Swap()
-    {
-        Twin = !Twin;
-        if (Content.IsAlive()) { Content!.SetActive(false); Destroy(Content); }
-        Content = new Entity("CoinsContent", Owner);
-        if (Twin) RewardGallery.BuildCoins<ZefraKit, CoinHandlerZefra, PopUpHandlerZefra, CoinMethodZefra>(Content);
-        else RewardGallery.BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(Content);
-        if (Label != null) Label.Content = Twin ? "Copy: Zefra" : "Copy: Plain";
     }
 }
 
