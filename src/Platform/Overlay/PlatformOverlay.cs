@@ -53,8 +53,9 @@ public static class PlatformOverlay
             {
                 var e = kids[i].Owner;
                 if (!e.ActiveSelf) continue;
-                foreach (var c in e.Components)
-                    if (c is IOverlayView v)
+                var parts = e.Components;
+                for (int j = 0; j < parts.Count; j++)
+                    if (parts[j] is IOverlayView v)
                     {
                         v.Tick(Time.UnscaledDelta);
                         if (!v.Showing) e.SetActive(false);
