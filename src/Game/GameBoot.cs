@@ -18,6 +18,11 @@ public static class GameBoot
         SceneRegistry.Register(LoadingHome.Name, LoadingHome.Build, buildIndex: 1);
         // The splash starts the achievements service; a home opened directly (--scene) starts its own.
         SceneRegistry.Register(HomeScene.Name, () => { AchievementsSetup.Ensure(); HomeScene.Build(); }, buildIndex: 2);
+        SceneRegistry.Register(OrderTakingScene.Name, OrderTakingScene.Build);
+        SceneRegistry.Register(MixingScene.Name, MixingScene.Build);
+        SceneRegistry.Register(FreezingScene.Name, FreezingScene.Build);
+        SceneRegistry.Register(DecorationScene.SimpleName, DecorationScene.BuildSimple);
+        SceneRegistry.Register(DecorationScene.UnicornName, DecorationScene.BuildUnicorn);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);

@@ -1,3 +1,4 @@
+using Scoopville.Game;
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.RewardKit;
@@ -76,21 +77,30 @@ public class CopiesTests
     [InlineData(true, 0)]
     public void Paying_in_the_order_scene_sends_show_only_coins_in_the_plain_copy(bool twin, int flights)
     {
-        if (SceneRegistry.ByName("OrderTaking") == null)
-            SceneRegistry.Register("OrderTaking", () =>
-            {
-                new Entity("Main Camera").Add<Camera>();
-                var page = new Entity("Page");
-                if (Twin) RewardGallery.BuildCoins<ZefraKit, CoinHandlerZefra, PopUpHandlerZefra, CoinMethodZefra>(page);
-                else RewardGallery.BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(page);
-            });
-        Twin = twin;
-        using var game = TestGame.Start("OrderTaking");
-        game.Step();
-        if (twin) KitFixture.Twin.AddSimpleCoin(5); else KitFixture.Plain.AddSimpleCoin(5);
-        game.Seconds(1f);
-        Assert.Equal(flights, game.Get("CoinParent").Transform.ChildCount);
-        Assert.Equal(5, game.Store.GetInt("TotalCoin"));
+        // The purse's show-only flights key on the scene's name: borrow it for a gallery coin page.
+        GameBoot.RegisterScenes();
+        var real = SceneRegistry.ByName("OrderTaking");
+        SceneRegistry.Register("OrderTaking", () =>
+        {
+            new Entity("Main Camera").Add<Camera>();
+            var page = new Entity("Page");
+            if (Twin) RewardGallery.BuildCoins<ZefraKit, CoinHandlerZefra, PopUpHandlerZefra, CoinMethodZefra>(page);
+            else RewardGallery.BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(page);
+        });
+        try
+        {
+            Twin = twin;
+            using var game = TestGame.Start("OrderTaking");
+            game.Step();
+            if (twin) KitFixture.Twin.AddSimpleCoin(5); else KitFixture.Plain.AddSimpleCoin(5);
+            game.Seconds(1f);
+            Assert.Equal(flights, game.Get("CoinParent").Transform.ChildCount);
+            Assert.Equal(5, game.Store.GetInt("TotalCoin"));
+        }
+        finally
+        {
+            if (real != null) SceneRegistry.Register(real.Name, real.Build, real.BuildIndex, real.Developer);
+        }
     }
 
     static bool Twin;
