@@ -409,6 +409,7 @@ public sealed class World
 
     void RunStarts()
     {
+        SortPendingStarts();
         for (int i = 0; i < pendingStarts.Count; i++)
         {
             var c = pendingStarts[i];
@@ -418,6 +419,23 @@ public sealed class World
             Guard(c, "Start", c.CallStart);
         }
         pendingStarts.Clear();
+    }
+
+    // Stable insertion sort by start order; a batch without ordered types is left as it is.
+    void SortPendingStarts()
+    {
+        for (int i = 1; i < pendingStarts.Count; i++)
+        {
+            var c = pendingStarts[i];
+            int order = StartOrderAttribute.Of(c.GetType());
+            int j = i - 1;
+            while (j >= 0 && StartOrderAttribute.Of(pendingStarts[j].GetType()) > order)
+            {
+                pendingStarts[j + 1] = pendingStarts[j];
+                j--;
+            }
+            pendingStarts[j + 1] = c;
+        }
     }
 
     // kind: 1 fixed, 2 update, 3 late.

@@ -2,7 +2,9 @@ using Scoopville.Engine;
 
 namespace Scoopville.Game.Parlour;
 
-// The order card: draws a new order from the part pools when it starts and shows it.
+// The order card: draws a new order from the part pools when it starts and shows it, then copies
+// it onto the panel images. It starts before the order holder, which copies the drawn names.
+[StartOrder(-10)]
 public sealed class RandomOrderGenrate : Behaviour
 {
     public static RandomOrderGenrate? ins;
@@ -17,6 +19,58 @@ public sealed class RandomOrderGenrate : Behaviour
     public Image? simpleConeTick, simpleCreamTick, simpleDecoTick, simpleStickerTick;
     public Image? UnicornConeTick, UnicornCreamTick, UnicornDecoTick, UnicronStickerTick, UnicornEyesTick, UnicornEarTick, UniCornHornTick;
     public Sprite?[] tickFalse = new Sprite?[2];
+
+    static RandomOrderGenrate() => Statics.Register(() => ins = null);
+
+    protected override void Start()
+    {
+        ins = this;
+        switch (Store.GetInt("tenLevel"))
+        {
+            case 0:
+                Draw(Cream, CreamSprite, true);
+                Draw(Cone, ConeSprite, true);
+                Draw(Deco, DecoSprite, true);
+                Draw(Stiker, StikerSprite, true);
+                Copy(CreamPanel, Cream);
+                Copy(ConePanle, Cone);
+                Copy(DecoPanle, Deco);
+                Copy(StikerPanle, Stiker);
+                if (StikerPanle != null) StikerPanle.Transform.LocalScale = new(0.7f, 0.7f, 0.7f);
+                break;
+            case 1:
+                Draw(UnicornCone, ConeSprite, false);
+                Draw(UnicornDeco, DecoSprite, false);
+                Draw(UnicornStiker, StikerSprite, false);
+                Draw(UnicornCream, CreamSprite, false);
+                Draw(UnicornEyes, EyesSprite, false);
+                Draw(UnicornEar, EarSprite, false);
+                Draw(UnicornHorns, HornSprite, false);
+                Copy(UnicornConePanle, UnicornCone);
+                Copy(UnicornCreamPanle, UnicornCream);
+                Copy(UnicornDecoPanle, UnicornDeco);
+                Copy(UnicornStikerPanle, UnicornStiker);
+                if (UnicornStikerPanle != null) UnicornStikerPanle.Transform.LocalScale = new(0.7f, 0.7f, 0.7f);
+                Copy(UnicornHornsPanle, UnicornHorns);
+                Copy(UnicornEarPanle, UnicornEar);
+                Copy(UnicornEyesPanle, UnicornEyes);
+                break;
+        }
+    }
+
+    static void Draw(Image? image, Sprite[] pool, bool nativeSize)
+    {
+        if (image == null || pool.Length == 0) return;
+        image.Sprite = pool[Rand.Range(0, pool.Length)];
+        if (nativeSize) image.SetNativeSize();
+    }
+
+    static void Copy(Image? panel, Image? card)
+    {
+        if (panel == null || card == null) return;
+        panel.Sprite = card.Sprite;
+        panel.SetNativeSize();
+    }
 
     public void ActivateClamePanle() { }
     public void OnGiftSet() { }
