@@ -7,7 +7,8 @@ namespace Scoopville.Game.SceneBuilders;
 
 // "KitGallery", for developers: page buttons down the left ("Page_" + name), "GalleryBack" to the
 // home. Page "Effects": one labelled tile per effect component, each with something to move;
-// pages "Coins", "Emoji", "Locks", "LevelComplete", "Helpers", "Spin" and "Bubbles": the reward kit.
+// pages "Coins", "Emoji", "Locks", "LevelComplete", "Helpers", "Spin" and "Bubbles": the reward kit;
+// "Cone extras": the cone game's small scripts.
 public static class KitGallery
 {
     public const string Name = "KitGallery";
@@ -35,8 +36,9 @@ public static class KitGallery
         var helpers = KitPages.Page("Helpers", KitPages.Helpers);
         var spin = KitPages.Page("Spin", KitPages.Spin);
         var bubbles = KitPages.Page("Bubbles", KitPages.Bubbles);
+        var cone = ConeExtrasPage.Build();
         var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles };
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
         var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home");
         Style(back, 34);
@@ -47,7 +49,8 @@ public static class KitGallery
 
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
-        var b = ui.Button("Page_" + page, at: (-560, 320 - i * 70), size: (200, 64), art: "ButtonBlue", label: page);
+        // Nine buttons above the Coins page's copy switch (at y -245).
+        var b = ui.Button("Page_" + page, at: (-560, 320 - i * 62), size: (200, 58), art: "ButtonBlue", label: page);
         Style(b, page.Length > 8 ? 22 : 30);
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
     }
