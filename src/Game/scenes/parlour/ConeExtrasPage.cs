@@ -99,6 +99,7 @@ public static class ConeExtrasPage
             a.Enabled = false;
         }
         var mov = holder.Add<Mov>();
+        holder.Add<ExtrasBannerAway>();
         mov.Slush = slush; mov.IceCream = ice; mov.obj = title;
         // A short start clip raises the events the way the scene's animation does.
         var start = new AnimationGraph("MovStart");
@@ -389,10 +390,12 @@ public static class ConeExtrasPage
     // The race's loading screen, in name mode: a full-screen card with a bar, then "Tap to continue!".
     static Entity RaceLoading(Entity page)
     {
-        var ui = RewardKitPieces.Canvas("RaceLoadingCanvas", CanvasSpace.Camera, sortOrder: 60, parent: page);
+        var ui = RewardKitPieces.Canvas("RaceLoadingCanvas", CanvasSpace.Overlay, sortOrder: 60, parent: page);
         var screen = ui.Image("RaceLoading", size: (1920, 1080), color: Color.Hex("#FFE4F0"));
         screen.Layout.Stretch();
         var s = new InterfaceBuilder(screen.Owner);
+        var pic = s.Image("RaceLoadingCart", at: (0, 330), size: (300, 277), art: "GalleryCart");
+        pic.Touchable = false;
         var title = s.Text("RaceLoadingTitle", "A customer! Off to the order...", at: (0, 160), size: (1400, 120), fontSize: 72, color: Plum);
         title.Align = TextAlign.MiddleCenter;
         var group = new Entity("RaceLoadingBar", screen.Owner);
@@ -408,7 +411,8 @@ public static class ConeExtrasPage
         words.Layout.Stretch();
         tap.Parent.SetActive(false);
         var button = screen.Owner.Add<Button>();
-        button.PressedScale = 1f;
+        // The screen is one big button, off while loading: it must not look dimmed.
+        button.DimmedTint = Color.White; button.PressedTint = Color.White; button.PressedScale = 1f;
         var loader = screen.Owner.Add<LoadingHandeler_XJ>();
         loader.sceneUnloking = SceneUnlocking.FromSceneString;
         loader.slider = bar; loader.sliderText = label;
