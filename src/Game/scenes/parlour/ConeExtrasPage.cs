@@ -29,7 +29,7 @@ public static class ConeExtrasPage
         AnimTiles(page, ui);
         CoinTiles(page, ui);
         DragTile(page, ui, Tile(page, "Drag_Item", -6.3f, -4.85f, -2.55f, 0.05f));
-        EatTile(page, Tile(page, "EatScript: tap to bite!", -2.45f, -2.35f, 2.45f, 0.05f, labelAtBottom: true));
+        EatTile(page, ui, Tile(page, "EatScript: tap to bite!", -2.45f, -2.35f, 2.45f, 0.05f, labelAtBottom: true));
         TriggerTile(page, Tile(page, "settrigervalue", -2.45f, -4.85f, -0.05f, -2.45f));
         BarsTile(page, ui, Tile(page, "BarsActive", 0.05f, -4.85f, 2.45f, -2.45f));
         WheelTiles(page, ui);
@@ -214,7 +214,7 @@ public static class ConeExtrasPage
     static void CoinTiles(Entity page, InterfaceBuilder ui)
     {
         var at = Tile(page, "CoinsGenerator", 4.7f, 2.55f, 8.8f, 4.85f);
-        var spread = Holder(page, "CoinSpread", at + V(0, 0.3f));
+        var spread = Holder(page, "CoinSpread", at + V(0, 0.15f));
         Sprite("CoinsGeneratorCoin", "CoinShiny", at.X, at.Y + 0.3f, 0.45f, 4, page);
         var coin = Entity.Template("ScatterCoin");
         coin.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
@@ -223,7 +223,7 @@ public static class ConeExtrasPage
         coin.Add<ExtrasFade>();
         var gen = Entity.Template("CoinsGeneratorObject");
         var g = gen.Add<CoinsGenerator>();
-        g.parent = spread.Transform; g.coin = coin; g.totalNumOfCoins = 8; g.randomDifference = 1.2f;
+        g.parent = spread.Transform; g.coin = coin; g.totalNumOfCoins = 8; g.randomDifference = 0.8f;
         g.startingPosition = Vector3.Zero;
         var spawn = spread.Add<ExtrasSpawn>();
         spawn.Template = gen; spawn.Parent = page;
@@ -287,7 +287,7 @@ public static class ConeExtrasPage
 
     // ---- the free-form eater ----
 
-    static void EatTile(Entity page, Vector3 at)
+    static void EatTile(Entity page, InterfaceBuilder ui, Vector3 at)
     {
         var sundae = Sprite("EatSundae", "ExtrasSundae", 0f, -0.95f, 1f, 5, page);
         sundae.Get<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleOutsideMask;
@@ -298,6 +298,8 @@ public static class ConeExtrasPage
         Entity.Destroy(mask.Get<SpriteRenderer>());
         mask.Add<SpriteMask>().Sprite = ArtKit.Sprite("BiteMark");
         Sound(page, "eatingsound", "Sound/crunch");
+        var fresh = sundae.Add<ExtrasFreshSundae>();
+        Btn(ui, "EatFresh", "New", at, 2.0f, -1.0f, 80, "ButtonGreen", 24).OnClick(fresh, nameof(ExtrasFreshSundae.Fresh));
     }
 
     // ---- triggers, bars, wheels ----
@@ -322,8 +324,10 @@ public static class ConeExtrasPage
         bars.SetActive(false);
         for (int i = 0; i < 5; i++)
         {
-            var bar = Sprite("LevelBar" + (i + 1), "ExtrasBar", at.X - 0.8f + i * 0.4f, at.Y - 0.1f, 0.5f, 5, bars);
-            bar.Transform.LocalScale = new Vector3(0.5f, 0.3f + 0.12f * i, 1f);
+            // Rising bars standing on one line above the buttons.
+            float h = 0.4f + 0.2f * i;
+            var bar = Sprite("LevelBar" + (i + 1), "ExtrasBar", at.X - 0.8f + i * 0.4f, at.Y - 0.38f + h / 2f, 0.5f, 5, bars);
+            bar.Transform.LocalScale = new Vector3(0.5f, h / 2f, 1f);
             bar.SetActive(false);
         }
         bars.Add<BarsActive>();
@@ -377,6 +381,9 @@ public static class ConeExtrasPage
         Btn(ui, "DriveTeddy", "To teddy", at, 0.1f, 0.6f, 170, "ButtonPink", 26).OnClick(driver, nameof(ExtrasDriver.Drive), at.X + 0.1f);
         Btn(ui, "DriveDuck", "To duck", at, 2.5f, 0.6f, 170, "ButtonBlue", 26).OnClick(driver, nameof(ExtrasDriver.Drive), at.X + 2.5f);
         Btn(ui, "DriveStart", "Back", at, -2.3f, 0.6f, 130, "ButtonOrange", 26).OnClick(driver, nameof(ExtrasDriver.Drive), at.X - 2.6f);
+
+        var reached = ui.Text("RaceCustomerLabel", "", at: C(at, 1.3f, 0.13f), size: (300, 44), fontSize: 28, color: Plum);
+        reached.Owner.Add<GalleryStoreLabel>().Set("charcterValue", "Customer: ");
 
         // The race's two controllers and its loading screen, switched off until a customer is reached.
         var race = new Entity("RaceControllers", page);

@@ -73,6 +73,16 @@ public sealed class ExtrasBannerAway : Behaviour
     protected override void OnDisable() => Away();
 }
 
+// Takes every bite out of the sundae again.
+public sealed class ExtrasFreshSundae : Behaviour
+{
+    public void Fresh()
+    {
+        foreach (var m in Entity.FindAllOfType<SpriteMask>())
+            if (m.Owner.Name == "DepthMask(Clone)") Destroy(m.Owner);
+    }
+}
+
 // Replays its object's animation from the start, with an object hidden again.
 public sealed class ExtrasReplay : Behaviour
 {
