@@ -35,6 +35,7 @@ public sealed class LevelComplete_Controller : Behaviour
 {
     public static LevelComplete_Controller? instance;
     public Entity? loading;
+    // Up once the start routine has waited its second; the race goes on from there.
     public bool Ready;
 
     static LevelComplete_Controller() => Statics.Register(() => instance = null);

@@ -9,7 +9,11 @@ public sealed class EatScript : Behaviour
 {
     public Vector3 screenPoint;
     public Vector3 offset;
-    public event Action? ActionDownEvent, ActionMoveEvent, ActionUpEvent;
+    public event Action? ActionDownEvent;
+    // Offered like the down event; a bite never raises them.
+#pragma warning disable CS0067
+    public event Action? ActionMoveEvent, ActionUpEvent;
+#pragma warning restore CS0067
     public int i;
     [NotCopied] public FinalScene fsScript = new();
 
@@ -24,10 +28,6 @@ public sealed class EatScript : Behaviour
     }
 
     protected override void OnPointerReleased() => PointerCursor.Visible = true;
-
-    // Nothing listens to the move and up events yet; they are raised for whoever subscribes.
-    internal void RaiseMove() => ActionMoveEvent?.Invoke();
-    internal void RaiseUp() => ActionUpEvent?.Invoke();
 }
 
 // Places bite masks for the free-form eater: copies of the original "DepthMask" inside the
