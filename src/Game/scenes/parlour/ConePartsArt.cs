@@ -26,17 +26,18 @@ public static class ConePartsArt
 
     public enum Part { Cone, Cream, Candy, Sticker, Eyes, Ears, Horn }
 
-    // Where a part's centre goes, in pixels from the cone's centre, for parts at native size.
-    // Stickers look best at 0.7 of their size there.
+    // Where a part's centre goes, in pixels from the cone's centre, for parts at native size:
+    // the sticker is a label on the cone (at 0.7 of its size), candy on the cream's top, the
+    // unicorn's face on the cream's front.
     public static Vector2 StackAt(Part part) => part switch
     {
         Part.Cone => new(0, 0),
         Part.Cream => new(0, 168),
-        Part.Candy => new(0, 250),
-        Part.Sticker => new(42, 160),
-        Part.Eyes => new(0, 178),
-        Part.Ears => new(0, 258),
-        Part.Horn => new(0, 290),
+        Part.Candy => new(0, 228),
+        Part.Sticker => new(0, 40),
+        Part.Eyes => new(0, 168),
+        Part.Ears => new(0, 262),
+        Part.Horn => new(0, 306),
         _ => Vector2.Zero,
     };
 
@@ -178,8 +179,8 @@ public static class ConePartsArt
             var spots = new[] { V(30, 30), V(70, 22), V(112, 30), V(148, 26), V(50, 58), V(92, 62), V(132, 58), V(84, 34) };
             foreach (var p in spots)
             {
-                var chip = Shape.Polygon(V(p.X - 14, p.Y - 10), V(p.X + 14, p.Y - 10), V(p.X + 3, p.Y + 16), V(p.X - 3, p.Y + 16));
-                c.FillOutlined(chip, Paint.Linear(H("#8A5032"), H("#4A2614"), V(0, p.Y + 16), V(0, p.Y - 10)), H("#2A1208"), 4);
+                var chip = Shape.Union(Shape.Circle(p.X, p.Y - 2, 14), Shape.Triangle(V(p.X - 11, p.Y + 4), V(p.X + 11, p.Y + 4), V(p.X, p.Y + 22)));
+                c.FillOutlined(chip, Paint.Linear(H("#8A5032"), H("#4A2614"), V(0, p.Y + 22), V(0, p.Y - 16)), H("#2A1208"), 4);
                 c.Fill(Shape.Circle(p.X - 4, p.Y + 2, 3), new Color(1, 1, 1, 0.45f));
             }
         });
@@ -218,7 +219,7 @@ public static class ConePartsArt
 
     static void EyePairs()
     {
-        void Pair(string name, Action<ArtCanvas, float> eye) => ArtKit.Define(name, 200, 90, c => { eye(c, 50); eye(c, 150); });
+        void Pair(string name, Action<ArtCanvas, float> eye) => ArtKit.Define(name, 200, 90, c => { eye(c, 62); eye(c, 138); });
         static void Lashes(ArtCanvas c, float x, float y, float r)
         {
             for (int i = 0; i < 3; i++)
