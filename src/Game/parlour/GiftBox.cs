@@ -1,8 +1,11 @@
 using Scoopville.Engine;
+using Scoopville.Game.Frame;
 
 namespace Scoopville.Game.Parlour;
 
-// Draws a gift sticker the player does not own yet and lets them claim it.
+// Draws a gift sticker the player does not own yet and lets them claim it. A gift is owned when
+// the store holds a non-zero int under its sprite's name. With every gift owned nothing is drawn
+// and nothing is shown.
 public sealed class GiftBox : Behaviour
 {
     public static GiftBox? ins;
@@ -14,10 +17,106 @@ public sealed class GiftBox : Behaviour
     public Entity? LoseIt;
     public Entity? RandomeUnlockItemsButton;
 
-    public void GiftBoxActive(Entity gift) { }
-    public void SetRandomGift() { }
-    public void SetRandomGiftorderScene() { }
-    public void ClaimGift() { }
-    public void clainGiftWithCoins() { }
-    public void LoseItButton() { }
+    // Whether the last draw found a gift; a claim without one stores nothing.
+    bool drawn;
+    readonly List<int> unowned = new();
+
+    static GiftBox() => Statics.Register(() => ins = null);
+
+    protected override void Start() => ins = this;
+
+    public static bool AnyUnowned(Sprite[] gifts)
+    {
+        foreach (var g in gifts)
+            if (g != null && Store.GetInt(g.Name) == 0) return true;
+        return false;
+    }
+
+    public void GiftBoxActive(Entity gift)
+    {
+        gift.SetActive(true);
+        Log.Info("Hello");
+        Invoke(nameof(SetRandomGift), 1f);
+    }
+
+    public void SetRandomGift()
+    {
+        if (!Draw()) return;
+        var img = ShowGift();
+        if (img == null) return;
+        var animator = GivenGift!.Get<StateAnimator>();
+        if (animator != null) animator.Enabled = true;
+    }
+
+    public void SetRandomGiftorderScene()
+    {
+        var img = GivenGift?.Get<Image>();
+        if (img != null) img.Enabled = false;
+        if (!Draw()) return;
+        ShowGift();
+    }
+
+    public void ClaimGift()
+    {
+        Claim();
+        var button = LoseIt?.Get<Button>();
+        if (button != null) button.Interactable = false;
+        DecorationController.instance?.loadingCanvace?.SetActive(true);
+    }
+
+    public void clainGiftWithCoins()
+    {
+        Claim();
+        RandomeUnlockItemsButton?.SetActive(Store.GetInt("AllItemsUnlock") == 0);
+    }
+
+    public void LoseItButton()
+    {
+        if (AppController.issound) Replay(ClickSound);
+        DecorationController.instance?.loadingCanvace?.SetActive(true);
+    }
+
+    void Claim()
+    {
+        if (AppController.issound) Replay(ClickSound);
+        if (drawn)
+        {
+            var name = MyGifts[RandomNum].Name;
+            Store.SetInt(name, 1);
+            Log.Info(name);
+            drawn = false;
+        }
+        Part1?.Play();
+        Part2?.Play();
+    }
+
+    // The sound object plays when switched on; switching it off first lets every tap sound.
+    static void Replay(Entity? sound)
+    {
+        if (sound == null) return;
+        sound.SetActive(false);
+        sound.SetActive(true);
+    }
+
+    // A uniform pick among the gifts not owned yet; false when every gift is owned.
+    bool Draw()
+    {
+        unowned.Clear();
+        for (int i = 0; i < MyGifts.Length; i++)
+            if (MyGifts[i] != null && Store.GetInt(MyGifts[i].Name) == 0) unowned.Add(i);
+        drawn = unowned.Count > 0;
+        if (!drawn) return false;
+        RandomNum = unowned[Rand.Range(0, unowned.Count)];
+        return true;
+    }
+
+    Image? ShowGift()
+    {
+        var img = GivenGift?.Get<Image>();
+        if (img == null) return null;
+        img.Enabled = true;
+        img.Sprite = MyGifts[RandomNum];
+        img.SetNativeSize();
+        return img;
+    }
 }

@@ -1,4 +1,5 @@
 using Scoopville.Engine;
+using Scoopville.Game.RewardKit;
 
 namespace Scoopville.Game.Parlour;
 
@@ -19,6 +20,8 @@ public sealed class RandomOrderGenrate : Behaviour
     public Image? simpleConeTick, simpleCreamTick, simpleDecoTick, simpleStickerTick;
     public Image? UnicornConeTick, UnicornCreamTick, UnicornDecoTick, UnicronStickerTick, UnicornEyesTick, UnicornEarTick, UniCornHornTick;
     public Sprite?[] tickFalse = new Sprite?[2];
+    // The items panel's 100-coin claim button, hidden once nothing is left to draw.
+    public Entity? ClaimButton;
 
     static RandomOrderGenrate() => Statics.Register(() => ins = null);
 
@@ -72,6 +75,37 @@ public sealed class RandomOrderGenrate : Behaviour
         panel.SetNativeSize();
     }
 
-    public void ActivateClamePanle() { }
-    public void OnGiftSet() { }
+    // The 100-coin gift claim. It charges only while a gift is left to draw; with every gift
+    // owned the claim button hides instead.
+    public void ActivateClamePanle()
+    {
+        if (Store.GetInt("TotalCoin") < 100) return;
+        if (!GiftLeft()) return;
+        CoinHandler.Instance?.DetectCoin(100);
+        OpenClaim();
+    }
+
+    // The watch button's reward: the same claim panel and draw, free.
+    public void ActivateClamePanleFree()
+    {
+        if (GiftLeft()) OpenClaim();
+    }
+
+    public void OnGiftSet() => GiftBox.ins?.SetRandomGiftorderScene();
+
+    void OpenClaim()
+    {
+        calmepanel?.SetActive(true);
+        itemsPanle?.SetActive(false);
+        Invoke(nameof(OnGiftSet), 0.2f);
+    }
+
+    bool GiftLeft()
+    {
+        var box = calmepanel?.GetInChildren<GiftBox>(includeInactive: true);
+        if (box == null || GiftBox.AnyUnowned(box.MyGifts)) return true;
+        ClaimButton?.SetActive(false);
+        Log.Info("Every gift is owned: nothing to claim");
+        return false;
+    }
 }

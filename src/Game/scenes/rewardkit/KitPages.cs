@@ -93,7 +93,7 @@ public static class KitPages
         return purse;
     }
 
-    static Entity Flyer(string name, string art)
+    public static Entity Flyer(string name, string art)
     {
         var t = Entity.Template(name);
         var img = t.Add<Image>();
