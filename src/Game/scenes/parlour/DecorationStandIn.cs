@@ -45,10 +45,10 @@ public static class DecorationStandIn
         var simpleTicks = ui.Panel("SimpleTicks", at: (-730, 390), size: (420, 230));
         var unicornTicks = ui.Panel("UnicornTicks", at: (-730, 390), size: (420, 230));
         foreach (var g in new[] { simpleTicks, unicornTicks }) { g.Parent.Get<Image>()!.Color = Color.Clear; g.Parent.Get<Image>()!.Touchable = false; g.Parent.SetActive(false); }
-        (card.Cone, card.simpleConeTick) = Marked(simple, simpleTicks, "Cone", "simpleConeTick", -150, 0);
-        (card.Cream, card.simpleCreamTick) = Marked(simple, simpleTicks, "Cream", "simpleCreamTick", -50, 0);
-        (card.Deco, card.simpleDecoTick) = Marked(simple, simpleTicks, "Deco", "simpleDecoTick", 50, 0);
-        (card.Stiker, card.simpleStickerTick) = Marked(simple, simpleTicks, "Stiker", "simpleStickerTick", 150, 0);
+        (card.Cone, card.simpleConeTick) = Marked(simple, simpleTicks, "CardCone", "simpleConeTick", -150, 0);
+        (card.Cream, card.simpleCreamTick) = Marked(simple, simpleTicks, "CardCream", "simpleCreamTick", -50, 0);
+        (card.Deco, card.simpleDecoTick) = Marked(simple, simpleTicks, "CardDeco", "simpleDecoTick", 50, 0);
+        (card.Stiker, card.simpleStickerTick) = Marked(simple, simpleTicks, "CardStiker", "simpleStickerTick", 150, 0);
         (card.UnicornCone, card.UnicornConeTick) = Marked(unicorn, unicornTicks, "UnicornCone", "UnicornConeTick", -165, 40);
         (card.UnicornCream, card.UnicornCreamTick) = Marked(unicorn, unicornTicks, "UnicornCream", "UnicornCreamTick", -55, 40);
         (card.UnicornDeco, card.UnicornDecoTick) = Marked(unicorn, unicornTicks, "UnicornDeco", "UnicornDecoTick", 55, 40);
