@@ -1,0 +1,402 @@
+using System.Numerics;
+using Scoopville.Engine;
+using Scoopville.Game.Frame;
+using Scoopville.Game.Monetization;
+using Scoopville.Game.Parlour;
+using Scoopville.Game.RewardKit;
+
+namespace Scoopville.Game.SceneBuilders;
+
+// The decoration's result panels, each a dimmed backdrop with a big card: the comparison with its
+// stars, "Yummy!" with the coins, the loading screen home, and the unicorn progress bar with the
+// carts above it; plus the gift panels and the emoji faces.
+public static class DecorationPanels
+{
+    static readonly Color Heading = Color.Hex("#B0306A");
+    static readonly Color Body = Color.Hex("#4A3A50");
+
+    public static void Build(DecorationController ctl)
+    {
+        var ui = RewardKitPieces.Canvas("ResultCanvas", CanvasSpace.Camera, sortOrder: 100);
+        Compare(ui, ctl);
+        LevelComplete(ui, ctl);
+        Loading(ui, ctl);
+        Progress(ui, ctl);
+        GiftPanels(ui, ctl);
+        Emoji(ctl);
+    }
+
+    // ---- comparison ----
+
+    static void Compare(InterfaceBuilder ui, DecorationController ctl)
+    {
+        var (panel, card) = Modal(ui, "ComparePanle");
+        Words(card, "CompareTitle", "Let's compare!", (0, 335), 76, Heading);
+        Words(card, "CompareOrderLabel", "The order", (-290, 110), 48, Body);
+        Words(card, "CompareYoursLabel", "Your cone", (290, 110), 48, Body);
+        ctl.OrderConePosition = Spot(card, "OrderConePosition", (-290, -90));
+        ctl.LevelCompareConePosition = Spot(card, "LevelCompareConePosition", (290, -90));
+
+        var stars = new Entity[3];
+        (float x, float y)[] at = { (-160, 200), (0, 230), (160, 200) };
+        for (int i = 0; i < 3; i++)
+        {
+            Pic(card, "StarSlot" + (i + 1), "StarSlot", at[i], (130, 130));
+            stars[i] = Pic(card, "star" + (i + 1), "StarGold", at[i], (140, 140)).Owner;
+            stars[i].SetActive(false);
+        }
+        ctl.star1 = stars[0]; ctl.star2 = stars[1]; ctl.star3 = stars[2];
+
+        var go = SceneKit.LabelledButton(card, "CompareContinue", "Continue", (-230, -320), (380, 130), "ButtonGreen", 52);
+        go.OnClick(ctl, nameof(DecorationController.NothanksAndContinueForComparepanle));
+        ctl.ComparePanleContinueButton = go.Owner;
+
+        var watch = SceneKit.LabelledButton(card, "CompareWatch", "Make it perfect!", (230, -320), (440, 130), "ButtonBlue", 44);
+        var label = watch.Owner.GetInChildren<Text>(true)!;
+        label.Layout.AnchoredPosition = new Vector2(40, 0);
+        Pic(new InterfaceBuilder(watch.Owner), "CompareWatchPlay", "PlayIcon", (-175, 0), (70, 70));
+        var video = watch.Owner.Add<RewardedAdAdapter>();
+        video.PlacementName = "PerfectMatch";
+        video.OnRewardComplete.Bind(ctl, nameof(DecorationController.PerFactMatchConeFunc));
+        watch.OnClick(video, nameof(RewardedAdAdapter.CallRewardedAd));
+        ctl.ComparePanleWatchVedioButton = watch.Owner;
+
+        // The first version's no-thanks button: never shown, Continue does the same.
+        var no = card.Button("CompareNoThanks", at: (0, -420), size: (200, 60));
+        no.OnClick(ctl, nameof(DecorationController.NothanksAndContinueForComparepanle));
+        no.Owner.SetActive(false);
+        ctl.ComparePanleNothanksButton = no.Owner;
+
+        var burst = Confetti("LevelEnd", new Vector3(0, 3.2f, 0));
+        ctl.LevelEnd = burst;
+        ctl.ComparePanle = panel;
+    }
+
+    // ---- level complete ----
+
+    static void LevelComplete(InterfaceBuilder ui, DecorationController ctl)
+    {
+        var (panel, card) = Modal(ui, "LevelComplete");
+        Words(card, "Yummy", "Yummy!", (0, 320), 96, Heading);
+
+        var plain = Group(card, "LevelCompletePanle");
+        Words(plain, "LevelCompleteLine", "Your cone was delicious!", (0, 215), 46, Body);
+        var perfect = Group(card, "levelCompleteOrderPanle");
+        Words(perfect, "LevelCompletePerfect", "A perfect match!", (0, 215), 52, Color.Hex("#2E8B57"));
+        ctl.LevelCompletePanle = plain.Parent;
+        ctl.levelCompleteOrderPanle = perfect.Parent;
+
+        ctl.OrderConePositionlevelComplete = Spot(card, "OrderConePositionlevelComplete", (-300, -20));
+        ctl.LevelCompleteConePosition = Spot(card, "LevelCompleteConePosition", (300, -20));
+
+        var reward = card.Panel("RewardPlate", at: (0, -40), size: (300, 130), art: "CoinBarBack");
+        reward.Parent.Get<Image>()!.Touchable = false;
+        Pic(reward, "RewardCoin", "CoinShiny", (-95, 4), (110, 110));
+        ctl.rewardText = Words(reward, "rewardText", "0", (45, 0), 68, Color.Hex("#7A3A00"));
+
+        var go = SceneKit.LabelledButton(card, "LevelContinue", "Continue", (0, -320), (400, 130), "ButtonGreen", 52);
+        go.OnClick(ctl, nameof(DecorationController.ContinueButton));
+        go.Owner.Add<ScaleBtnEffect>();
+
+        // The decorative coins rise from the reward towards the coin bar.
+        var coinsParent = new Entity("CoinsParent", card.Parent);
+        coinsParent.Add<RectLayout>();
+        ctl.CoinsParent = coinsParent;
+        var coin = Pic(card, "coins", "Coin", (0, -40), (90, 90));
+        coin.Owner.Add<CoinsGenrate>().CoinBar = Entity.Find("CoinBar");
+        coin.Owner.SetActive(false);
+        ctl.coins = coin.Owner;
+
+        var sparkle = Confetti("LevelCompleteSparkles", new Vector3(0, 3.5f, 0));
+        sparkle.PlayOnStart = true;
+        sparkle.Owner.SetActive(false);
+        ctl.LevelCompleteParticles = new[] { sparkle.Owner };
+        ctl.LevelComplete = panel;
+    }
+
+    // ---- loading screen home ----
+
+    static void Loading(InterfaceBuilder ui, DecorationController ctl)
+    {
+        var screen = ui.Image("DecoLoading", size: (1920, 1080), art: "PastelGradient");
+        screen.Layout.Stretch();
+        var s = new InterfaceBuilder(screen.Owner);
+        Pic(s, "LoadingCone", "WaffleCone", (0, -40), (200, 260));
+        Pic(s, "LoadingScoop", "ScoopPink", (0, 120), (220, 200));
+        Pic(s, "LoadingCherry", "Cherry", (10, 240), (90, 120));
+
+        var group = new Entity("DecoLoadingGroup", screen.Owner);
+        group.Add<RectLayout>().Stretch();
+        var g = new InterfaceBuilder(group);
+        Pic(g, "DecoLoadingTrack", "BarTrack", (0, -330), (900, 70));
+        var bar = Pic(g, "DecoLoadingBar", "BarFill", (0, -330), (900, 70));
+        bar.Fill = FillMethod.Horizontal;
+        var label = Words(g, "DecoLoadingText", "0%", (0, -250), 56, Heading);
+
+        var tap = new Entity("DecoTapToContinue", screen.Owner);
+        tap.Add<RectLayout>().Stretch();
+        var plate = new InterfaceBuilder(tap).Panel("DecoTapPlate", at: (0, -330), size: (640, 130), art: "ButtonGreen");
+        plate.Parent.Get<Image>()!.Touchable = false;
+        Words(plate, "DecoTapWords", "Tap to continue!", (0, 0), 60, Color.White);
+        tap.SetActive(false);
+
+        var button = screen.Owner.Add<Button>();
+        button.DimmedTint = Color.White; button.PressedTint = Color.White; button.PressedScale = 1f;
+        var loader = screen.Owner.Add<LoadingHandeler_XJ>();
+        loader.sceneUnloking = SceneUnlocking.FromSceneString;
+        loader.sceneName = "loadingScene22";
+        loader.slider = bar;
+        loader.sliderText = label;
+        loader.loadingGameObject = group;
+        loader.TapToContinueGameObject = tap;
+        button.OnClick(loader, nameof(LoadingHandeler_XJ.LoadNextScene));
+        screen.Owner.SetActive(false);
+        ctl.loadingCanvace = screen.Owner;
+    }
+
+    // ---- unicorn progress ----
+
+    static void Progress(InterfaceBuilder ui, DecorationController ctl)
+    {
+        var (panel, card) = Modal(ui, "ProgressPanle");
+        var title = card.Image("ProgressTitle", at: (0, 330), size: (900, 150), art: "TitleEarnCart");
+        title.Touchable = false;
+        // The title's words also as text, for screens without painted glyphs.
+        ctl.Title = title;
+        ctl.TitleSprites = new Sprite?[] { ArtKit.Sprite("TitleEarnCart"), ArtKit.Sprite("TitleUnicornCarts") };
+
+        var carts = new Entity[7];
+        for (int i = 0; i < carts.Length; i++)
+        {
+            var cart = Pic(card, "CartToGive" + (i + 1), CartArt.Name(i + 1), (0, 80), (420, 300));
+            cart.PreserveAspect = true;
+            var dance = cart.Owner.Add<StateAnimator>();
+            dance.Graph = CartDance(i + 1);
+            dance.Enabled = false;
+            cart.Owner.SetActive(false);
+            carts[i] = cart.Owner;
+        }
+        ctl.CartsToGive = carts;
+
+        var frame = card.Panel("progressBar", at: (0, -120), size: (820, 90), art: "BarTrack");
+        frame.Parent.Get<Image>()!.Touchable = false;
+        var fill = Pic(frame, "fillBar", "BarFill", (0, 0), (800, 70));
+        fill.Fill = FillMethod.Horizontal;
+        fill.FillAmount = Math.Clamp(Store.GetFloat("uniCornConeVlaue") / 100f, 0f, 1f);
+        ctl.fillBar = fill;
+        ctl.fillValueText = Words(frame, "fillValueText", "0%", (0, 0), 54, Color.White);
+        ctl.progressBar = frame.Parent;
+
+        var go = SceneKit.LabelledButton(card, "ProgressContinue", "Continue", (0, -320), (400, 130), "ButtonGreen", 52);
+        go.OnClick(panel, "SetActive", false).OnClick(ctl, nameof(DecorationController.GoToMain));
+        go.Owner.SetActive(false);
+        ctl.ContinueProgressBtn = go.Owner;
+
+        var win = Confetti("WinParticles", new Vector3(0, 3.8f, 0));
+        win.PlayOnStart = true;
+        win.Looping = true;
+        win.RateOverTime = 25f;
+        ctl.WinParticles = win.Owner;
+
+        var claim = Group(card, "ClaimGift");
+        Words(claim, "ClaimGiftTitle", "A new cart!", (0, -130), 84, Color.Hex("#2E8B57"));
+        var claimGo = SceneKit.LabelledButton(claim, "CartContinue", "Continue", (0, -320), (400, 130), "ButtonGreen", 52);
+        claimGo.OnClick(panel, "SetActive", false).OnClick(ctl, nameof(DecorationController.GoToMain));
+        claimGo.Owner.Add<ScaleBtnEffect>();
+        claim.Parent.SetActive(false);
+        ctl.ClaimGift = claim.Parent;
+
+        GiftBoxOn(card, ctl);
+        ctl.ProgressPanle = panel;
+    }
+
+    // The cart just earned hops and turns once.
+    static AnimationGraph CartDance(int k)
+    {
+        var g = new AnimationGraph("CartDance" + k);
+        g.State("Dance", new KeyedClip("CartDance" + k, 1.2f)
+            .Scale("", (0f, Vector3.One), (0.3f, new Vector3(1.25f, 1.25f, 1)), (0.6f, new Vector3(0.95f, 0.95f, 1)), (0.9f, new Vector3(1.1f, 1.1f, 1)), (1.2f, Vector3.One))
+            .Rotation("", (0f, 0f), (0.3f, -8f), (0.6f, 8f), (0.9f, -4f), (1.2f, 0f)), loop: false);
+        return g;
+    }
+
+    // The gift button on the progress panel and the gift box it opens.
+    static void GiftBoxOn(InterfaceBuilder card, DecorationController ctl)
+    {
+        var (box, inside) = Modal(new InterfaceBuilder(card.Parent.Parent!), "GiftBox", cardSize: (900, 640));
+        var gifts = box.Add<GiftBox>();
+        Words(inside, "GiftBoxTitle", "A gift for you!", (0, 230), 72, Heading);
+        var given = Pic(inside, "GivenGift", "GiftBoxIcon", (0, 30), (260, 260));
+        given.PreserveAspect = true;
+        given.Enabled = false;
+        given.Owner.Add<StateAnimator>().Graph = GiftPop();
+        given.Owner.Get<StateAnimator>()!.Enabled = false;
+        gifts.GivenGift = given.Owner;
+        var list = new Sprite[ConePartsArt.Gifts.Length];
+        for (int i = 0; i < list.Length; i++) list[i] = ArtKit.Sprite(ConePartsArt.Gifts[i]);
+        gifts.MyGifts = list;
+
+        var click = new Entity("GiftClickSound", box);
+        var source = click.Add<AudioSource>();
+        source.Clip = ResourceLibrary.Load<SoundClip>("Sound/click1");
+        source.PlayOnEnable = true;
+        click.SetActive(false);
+        gifts.ClickSound = click;
+        var sparkle = new Entity("GiftSound", box);
+        sparkle.Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/cheer");
+        gifts.GiftSound = sparkle;
+        gifts.Part1 = Confetti("GiftParticles1", new Vector3(-2.5f, 1.5f, 0));
+        gifts.Part2 = Confetti("GiftParticles2", new Vector3(2.5f, 1.5f, 0));
+
+        var keep = SceneKit.LabelledButton(inside, "GiftClaim", "Keep it!", (-190, -220), (320, 120), "ButtonGreen", 50);
+        keep.OnClick(gifts, nameof(GiftBox.ClaimGift));
+        var lose = SceneKit.LabelledButton(inside, "LoseIt", "No thanks", (190, -220), (320, 120), "ButtonPink", 44);
+        lose.OnClick(gifts, nameof(GiftBox.LoseItButton));
+        gifts.LoseIt = lose.Owner;
+        box.SetActive(false);
+
+        var open = card.Button("GiftBtn", at: (470, 80), size: (190, 190), art: "GiftBoxIcon");
+        open.OnClick(gifts, nameof(GiftBox.GiftBoxActive), box);
+        open.Owner.Add<ScaleBtnEffect>();
+    }
+
+    static AnimationGraph GiftPop()
+    {
+        var g = new AnimationGraph("GiftPop");
+        g.State("Pop", new KeyedClip("GiftPop", 0.6f)
+            .Scale("", (0f, new Vector3(0.1f, 0.1f, 1)), (0.35f, new Vector3(1.25f, 1.25f, 1)), (0.6f, Vector3.One))
+            .Rotation("", (0f, -30f), (0.35f, 10f), (0.6f, 0f)), loop: false);
+        return g;
+    }
+
+    // ---- gift stickers ----
+
+    static void GiftPanels(InterfaceBuilder ui, DecorationController ctl)
+    {
+        var gifts = StickerList(ui, "UnlockAllPanles", "Gift stickers!", "Fill the cart bar and open a gift box to win them.");
+        var all = StickerList(ui, "UnlockAllpanle", "All the stickers", "Every gift sticker you win goes on your cones.");
+        ctl.UnlockAllPanles = new[] { gifts };
+        ctl.UnlockAllpanle = all;
+        foreach (var unlock in Entity.FindAllOfType<ItemsUnlocking1>(true)) unlock.UnlockAllPanles = ctl.UnlockAllPanles;
+    }
+
+    static Entity StickerList(InterfaceBuilder ui, string name, string heading, string line)
+    {
+        var (panel, card) = Modal(ui, name, cardSize: (1100, 700));
+        Words(card, name + "Title", heading, (0, 250), 72, Heading);
+        var words = Words(card, name + "Line", line, (0, 160), 40, Body);
+        words.Layout.SizeDelta = new Vector2(950, 100);
+        var ids = ConePartsArt.Gifts;
+        for (int i = 0; i < ids.Length; i++)
+        {
+            var slot = card.Panel(name + "_" + ids[i], at: (-400 + i * 160, -30), size: (150, 150), art: "PartSlot");
+            slot.Parent.Get<Image>()!.Touchable = false;
+            var pic = Pic(slot, name + "_" + ids[i] + "Pic", ids[i], (0, 0), (110, 110));
+            pic.PreserveAspect = true;
+            var lockPic = Pic(slot, name + "_" + ids[i] + "Lock", "Padlock", (40, -40), (70, 70));
+            lockPic.Owner.SetActive(Store.GetInt(ids[i]) == 0);
+        }
+        var close = SceneKit.LabelledButton(card, name + "Close", "OK!", (0, -250), (300, 120), "ButtonGreen", 52);
+        close.OnClick(panel, "SetActive", false);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    // ---- emoji faces ----
+
+    static void Emoji(DecorationController ctl)
+    {
+        RewardArt.Define();
+        var ui = RewardKitPieces.Canvas("EmojiCanvas", CanvasSpace.Camera, sortOrder: 160);
+        var layer = new Entity("EmojiLayer", ui.Parent);
+        layer.Add<RectLayout>().Stretch();
+        var handler = new Entity("EmojieHandler").Add<EmojieHandler>();
+        var centre = new InterfaceBuilder(layer).Image("EmojiCentre", at: (0, 150), size: (20, 20), color: Color.Clear);
+        centre.Touchable = false;
+        (handler.centerPoint, handler.boundsFromCenter, handler.canvas) = (centre.Layout, 3f, layer.Transform);
+        foreach (var (list, face, frames) in new[]
+        {
+            (handler.happyEmojies, "FaceHappy", new[] { 0, 1, 0, 2 }),
+            (handler.sadEmojies, "FaceSad", new[] { 0, 1, 2 }),
+            (handler.angryEmojies, "FaceAngry", new[] { 0, 1, 2, 1 }),
+        })
+            list.Add(Face(face, frames));
+        (handler.emojiPlayer, handler.playgif) = FaceTemplate();
+        ctl.happy_emojy = layer; ctl.sadEmojy = layer; ctl.normal_emojy = layer;
+    }
+
+    // A face grows in, plays its frames at four a second and shrinks away.
+    static (Entity, PlayGif) FaceTemplate()
+    {
+        var player = Entity.Template("EmojiFace");
+        player.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1f);
+        var img = player.Add<Image>();
+        (img.Layout.SizeDelta, img.Touchable) = (new Vector2(260, 260), false);
+        var gif = player.Add<PlayGif>();
+        (gif.rectTransform, gif.image, gif.animationSpeed, gif.maxTargetScale, gif.minTargetScale) = (img.Layout, img, 4f, 1f, 0.1f);
+        return (player, gif);
+    }
+
+    static Emoji Face(string name, params int[] frames)
+    {
+        var e = new Emoji();
+        foreach (var f in frames) e.sprites.Add(ArtKit.Sprite(name + f));
+        return e;
+    }
+
+    // ---- small helpers ----
+
+    // A dimmed backdrop that takes every press behind it, with a card in the middle.
+    static (Entity panel, InterfaceBuilder card) Modal(InterfaceBuilder ui, string name, (float w, float h)? cardSize = null)
+    {
+        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.25f, 0.1f, 0.3f, 0.55f));
+        back.Layout.Stretch();
+        var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", size: cardSize ?? (1200, 820), art: "ResultCard");
+        back.Owner.SetActive(false);
+        return (back.Owner, card);
+    }
+
+    static InterfaceBuilder Group(InterfaceBuilder card, string name)
+    {
+        var e = new Entity(name, card.Parent);
+        e.Add<RectLayout>().Stretch();
+        e.SetActive(false);
+        return new InterfaceBuilder(e);
+    }
+
+    static Entity Spot(InterfaceBuilder card, string name, (float x, float y) at)
+    {
+        var e = new Entity(name, card.Parent);
+        e.Add<RectLayout>().AnchoredPosition = new Vector2(at.x, at.y);
+        return e;
+    }
+
+    static Image Pic(InterfaceBuilder ui, string name, string art, (float x, float y) at, (float w, float h) size)
+    {
+        var img = ui.Image(name, at: at, size: size, art: art);
+        img.Touchable = false;
+        return img;
+    }
+
+    static Text Words(InterfaceBuilder ui, string name, string content, (float x, float y) at, float size, Color color)
+    {
+        var t = ui.Text(name, content, at: at, size: (1000, size * 1.4f), fontSize: size, color: color);
+        t.Align = TextAlign.MiddleCenter;
+        return t;
+    }
+
+    internal static ParticleEmitter Confetti(string name, Vector3 at, int count = 70, float radius = 1.2f, int order = 150)
+    {
+        var e = new Entity(name);
+        e.Transform.Position = at;
+        var p = e.Add<ParticleEmitter>();
+        p.PlayOnStart = false; p.Looping = false; p.Duration = 0.4f; p.RateOverTime = 0f;
+        p.Bursts.Add(new ParticleBurst(0f, count));
+        p.Art = ParticleArt.Confetti; p.RandomColors = true;
+        p.Shape = EmitterShape.Circle; p.Radius = radius;
+        p.Speed = new Vector2(2f, 5f); p.Gravity = 0.4f; p.Spin = 200f;
+        p.StartSize = new Vector2(0.2f, 0.35f); p.Lifetime = new Vector2(1.2f, 2.2f);
+        p.SortingOrder = order;
+        return p;
+    }
+}
