@@ -276,14 +276,14 @@ public sealed class RideToCustomer : Behaviour
     public Entity? Customer;
     public LoadingHandeler_XJ? Loader;
     public string SceneName = "OrderTaking";
-    public float Reach = 1.6f;   // world units between the cart's middle and the customer
+    public float Reach = 1.6f;   // world units between the cart's middle and the customer, either side
 
     bool reached;
 
     protected override void Update()
     {
         if (reached || !Customer.IsAlive() || Loader == null) return;
-        if (Customer!.Transform.Position.X - Transform.Position.X > Reach) return;
+        if (MathF.Abs(Customer!.Transform.Position.X - Transform.Position.X) > Reach) return;
         reached = true;
         Loader.sceneUnloking = SceneUnlocking.FromSceneString;
         Loader.sceneName = SceneName;
@@ -291,26 +291,43 @@ public sealed class RideToCustomer : Behaviour
     }
 }
 
-// Pointer-down and pointer-up bindings for a control, respecting its interactable state.
+// Pointer-down and pointer-up bindings for a control. A press held on a control that is not
+// interactable yet counts as pressed the moment it becomes interactable (a child holding the
+// pedal while the cart rolls in rides as soon as it arrives).
 public sealed class PointerBindings : Behaviour, IOnPress, IOnRelease
 {
     public SceneEvent Down = new();
     public SceneEvent Up = new();
 
-    bool down;
+    bool down, waiting;
 
     public void OnPress(PointerEvent e)
     {
-        if (Get<Pressable>() is { IsInteractable: false }) return;
-        down = true;
-        Down.Invoke();
+        if (!Ready) { waiting = true; return; }
+        Press();
     }
 
     public void OnRelease(PointerEvent e)
     {
+        waiting = false;
         if (!down) return;
         down = false;
         Up.Invoke();
+    }
+
+    protected override void Update()
+    {
+        if (waiting && Ready) { waiting = false; Press(); }
+    }
+
+    protected override void OnDisable() => waiting = false;
+
+    bool Ready => Get<Pressable>() is not { IsInteractable: false };
+
+    void Press()
+    {
+        down = true;
+        Down.Invoke();
     }
 }
 

@@ -111,7 +111,8 @@ public sealed class ShopPanel : Behaviour
             panelvalues = 0;
             Store.SetInt("Panel", 0);
         }
-        else if (panelvalues < 3)
+        // Not an else: the offering opening already counts as the first of the next three.
+        if (panelvalues < 3)
         {
             panelvalues++;
             Store.SetInt("Panel", panelvalues);

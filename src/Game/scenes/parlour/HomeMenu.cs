@@ -145,7 +145,7 @@ public static class HomeMenu
         for (int i = 0; i < 3; i++)
         {
             var tile = new Entity("StreetTile" + i, movement);
-            tile.Transform.LocalPosition = new Vector3((i - 1) * TileWidth + (i == 0 ? 3 * TileWidth : 0), 0, 0);
+            tile.Transform.LocalPosition = new Vector3((i - 1) * TileWidth, 0, 0);
             loop.Tiles[i] = tile;
             Sprite("Pavement" + i, "StreetPavement", 0, Ground - 1.2f, 1.05f, order: -50, parent: tile);
             var kid = Tile(tile, i);
