@@ -57,7 +57,7 @@ public static class HomeAchievements
 
         if (developer)
         {
-            var level = hud.Button("LevelUp", at: (545, 125), size: (170, 80), art: "LevelUpButton", label: "Level up");
+            var level = hud.Button("LevelUp", at: (380, 190), size: (170, 80), art: "LevelUpButton", label: "Level up");
             var t = level.Owner.Transform.Find("LevelUpLabel")!.Owner.Get<Text>()!;
             t.FontSize = 30; t.Color = Color.White;
             level.OnClick(button, nameof(AchivementButton.LevelUp));

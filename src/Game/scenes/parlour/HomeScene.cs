@@ -5,8 +5,9 @@ using Scoopville.Game.Frame;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// "loadingScene22", the home: a sunny street with the ice-cream shop, the title beside a cone,
-// the camera button, and the app kit's privacy card, rate-us and exit panels.
+// "loadingScene22", the home and the ice-cream menu: the chosen cart on an endless sunny street
+// with children waiting for ice cream, the pedals, the music picker, the cart and settings
+// panels, the title, coins, trophy and camera, and the app kit's privacy card, rate-us and exit panels.
 public static class HomeScene
 {
     public const string Name = "loadingScene22";
@@ -17,6 +18,7 @@ public static class HomeScene
         new Entity("Main Camera").Add<Camera>();
 
         Street();
+        var ice = HomeMenu.Build();
 
         var sound = new Entity("Sound_Manager");
         sound.Add<AudioSource>();
@@ -30,7 +32,7 @@ public static class HomeScene
         kit.Add<GeneralScript>();
 
         var hud = InterfaceBuilder.Overlay("HomeCanvas", sortOrder: 10);
-        var share = hud.Button("ShareBtn", at: (540, -250), size: (150, 150), art: "CameraButton");
+        var share = hud.Button("ShareBtn", at: (565, 95), size: (110, 110), art: "CameraButton");
         share.Owner.Add<ShareScreenScript_XJ>();
         share.OnClick(share.Owner.Get<ShareScreenScript_XJ>()!, nameof(ShareScreenScript_XJ.ShareScreenShot));
         AchievementsCorner(hud);
@@ -48,7 +50,9 @@ public static class HomeScene
         var privacy = Panel(panels, "PrivacyPanel", "For grown-ups",
             "Scoopville keeps what it stores on this computer: coins, stars and settings. Nothing about your child is sent anywhere.",
             bodySize: 26);
-        AddButton(privacy, "PrivacyOk", "OK!", (120, -120), "ButtonGreen", size: (260, 100)).OnClick(menu, nameof(MainMenuButtons_XJ.CloseGDPRPanel));
+        AddButton(privacy, "PrivacyOk", "OK!", (120, -120), "ButtonGreen", size: (260, 100))
+            .OnClick(menu, nameof(MainMenuButtons_XJ.CloseGDPRPanel))
+            .OnClick(ice.Menu, nameof(Parlour.MainMenuController.PrivacyPolicyButton));
         AddButton(privacy, "PrivacyRead", "Read more", (-160, -120), "ButtonBlue", size: (240, 84), fontSize: 30)
             .OnClick(menu, nameof(MainMenuButtons_XJ.PrivacyPolicyLink));
         PrivacyArrow(privacy);
@@ -58,6 +62,9 @@ public static class HomeScene
         menu.GDPRPanel = privacy.Owner;
         popup.rateUsPopUp = ratePopup.Owner;
         foreach (var p in new[] { rateUs, exit, privacy, ratePopup }) p.Owner.SetActive(false);
+        kit.Add<Parlour.FirstVisitPrivacyCard>().Card = privacy.Owner;
+        ice.Privacy = privacy.Owner;
+        HomeMenu.Panels(ice);
 
         MonetizationCorner(hud);
     }
@@ -114,23 +121,18 @@ public static class HomeScene
         arrow.Owner.Add<DownArrowEffect>();
     }
 
+    // The sky stays; the street itself slides under the cart (built by the menu).
     static void Street()
     {
         Sprite("Sky", "SkyGradient", 0, 0, 0.93f, order: -100);
-        Sprite("Sun", "Sun", -0.5f, 1.9f, 0.8f, order: -90);
-        Sprite("Cloud", "Cloud", 1.6f, 2.9f, 0.8f, order: -90);
-        Sprite("Cloud2", "Cloud", 6.2f, 4.1f, 0.7f, order: -90);
-        Sprite("Pavement", "StreetPavement", 0, -4.0f, 0.93f, order: -50);
-        Sprite("Shop", "ShopFront", 4.2f, -3.1f, 1.05f, order: -40);
+        Sprite("Sun", "Sun", -3.4f, 2.5f, 0.55f, order: -90);
+        Sprite("Cloud", "Cloud", -1.4f, 3.3f, 0.7f, order: -90);
+        Sprite("Cloud2", "Cloud", 6.2f, 2.6f, 0.6f, order: -90);
 
-        // The title and its cone, left of the shop.
-        Sprite("TitleCone", "WaffleCone", -4.6f, -0.6f, 1.25f, order: 1);
-        Sprite("TitleScoop", "ScoopPink", -4.6f, 0.0f, 1.15f, order: 2);
-        Sprite("TitleCherry", "Cherry", -4.5f, 0.95f, 1.0f, order: 3);
         var title = InterfaceBuilder.Overlay("TitleCanvas", sortOrder: 5);
-        var plate = title.Image("TitlePlate", at: (-250, 250), size: (600, 130), art: "ButtonYellow");
+        var plate = title.Image("TitlePlate", at: (-330, 295), size: (420, 92), art: "ButtonYellow");
         plate.Touchable = false;
-        var words = new InterfaceBuilder(plate.Owner).Text("Title", "Scoopville", fontSize: 84, color: Color.Hex("#7A3A00"));
+        var words = new InterfaceBuilder(plate.Owner).Text("Title", "Scoopville", fontSize: 60, color: Color.Hex("#7A3A00"));
         words.Layout.Stretch();
     }
 

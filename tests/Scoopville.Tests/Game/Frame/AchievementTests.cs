@@ -12,6 +12,7 @@ public class AchievementTests
     {
         var game = TestGame.Start(dataFolder: folder, dev: dev);
         game.Store.SetInt("privacy", 1);
+        game.Store.SetInt("isFirstTimeInGame", 1);
         stored?.Invoke(game);
         game.Load(HomeScene.Name);
         game.Step();

@@ -200,6 +200,7 @@ public class ConsentTests
         w.Game.Click("ConsentAccept");
         w.Seconds(1);
         w.Game.Store.SetInt("privacy", 1);
+        w.Game.Store.SetInt("isFirstTimeInGame", 1);
         w.Game.Load(Scoopville.Game.SceneBuilders.HomeScene.Name);
         w.Game.Frames(2);
         Assert.True(w.Game.Find("PrivacyChoicesBtn")?.ActiveInTree);

@@ -1,0 +1,344 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Scoopville.Engine;
+using Scoopville.Game.Frame;
+using Scoopville.Game.Monetization;
+using Scoopville.Platform;
+
+namespace Scoopville.Game.Parlour;
+
+// The ice-cream menu: clears the last order, writes the cone game's first-run defaults, picks
+// simple or unicorn orders, shows the chosen cart, rides it along the street while a pedal is
+// held, and runs the music picker and the grown-ups' buttons.
+public sealed class MainMenuController : Behaviour
+{
+    public static MainMenuController? ins;
+    static MainMenuController() => Statics.Register(() => { ins = null; sondnum = 0; wasx = false; });
+
+    public Entity? Race;
+    public Sprite?[] raceSprites = Array.Empty<Sprite?>();
+    public Entity? racesound;
+    public Entity? Movement;
+    public Entity? bg;
+    public Entity? ClickSound, CrossSound;
+    public Entity[] carts = Array.Empty<Entity>();
+    public Entity? cart;
+    public Entity? wheel1, Wheel2;
+    public Entity? UnlockedCarts;
+    public Entity[] Audios = Array.Empty<Entity>();
+    public Text? SoundCountText;
+    public Entity? XImage;
+
+    // Scene references the menu carries but never reads.
+    public Entity? points, Brake, RacePress, BrakePress, PrivacyPolicyPanel, extraCharcter, cartSound;
+    public Entity[] characters_position = Array.Empty<Entity>();
+    public new string? Name;
+    public int soundCountNumber;
+    public static int sondnum;
+    public static bool wasx;
+
+    const float Slide = 50f;
+    static readonly WaitSeconds slideGap = new(0.1f);
+
+    // Entering runs before the first start, so the sound switch is settled before anything plays.
+    protected override void OnEnable()
+    {
+        Log.Info("cart no=" + Store.GetInt("cartno").ToString(CultureInfo.InvariantCulture));
+        if (!Store.Has("uniCornConeVlaue")) Store.SetFloat("uniCornConeVlaue", 0f);
+        var holder = Entity.Find("orderControler");
+        if (holder != null) Destroy(holder);
+        // Until the privacy button has been pressed the cone game stays silent, ambience included.
+        if (Store.GetInt("isFirstTimeInGame") != 0) CheakSoundState();
+        else AppController.issound = false;
+        if (AppController.issound) Play(bg); else Source(bg)?.Stop();
+    }
+
+    protected override void Start()
+    {
+        ins = this;
+        if (!Store.Has("tenLevel")) Store.SetInt("tenLevel", 0);
+        if (!Store.Has("firsttime")) Store.SetInt("firsttime", 0);
+        if (Store.Has("SoundCount")) soundForFirstSet();
+        else
+        {
+            Store.SetInt("SoundCount", 1);
+            Label("1");
+            Track(1, true);
+        }
+        if (!Store.Has("AfterUnicornUnlock")) Store.SetInt("AfterUnicornUnlock", 0);
+        if (Store.GetInt("isComplete") == 1)
+        {
+            if (Store.GetInt("AfterUnicornUnlock") == 0)
+            {
+                Store.SetInt("tenLevel", 1);
+                Store.SetInt("AfterUnicornUnlock", 1);
+            }
+            else Store.SetInt("tenLevel", Rand.Range(0, 2));
+        }
+    }
+
+    // ---- sound ----
+
+    public void CheakSoundState()
+    {
+        int m = Store.GetInt("isMusic");
+        Log.Error("sount state=" + m.ToString(CultureInfo.InvariantCulture));
+        AppController.issound = m == 0;
+        AudioMixer.Volume = m != 0 ? 0f : 1f;
+    }
+
+    public void soundForFirstSet()
+    {
+        int n = Store.GetInt("SoundCount");
+        AllTracksOff();
+        if (n != 0)
+        {
+            Track(n, true);
+            Label(n.ToString(CultureInfo.InvariantCulture));
+        }
+        else Label("X");
+    }
+
+    public void SoundFunction()
+    {
+        AllTracksOff();
+        int n = Store.GetInt("SoundCount") + 1;
+        Store.SetInt("SoundCount", n);
+        if (n is >= 1 and <= 3)
+        {
+            Track(n, true);
+            Label(n.ToString(CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            Label("X");
+            Store.SetInt("SoundCount", 0);
+        }
+    }
+
+    public void RandomSound() => SoundFunction();
+
+    public void XimageFunc()
+    {
+        Store.SetInt("SoundCount", 1);
+        AllTracksOff();
+        Track(1, true);
+        Label("1");
+        XImage?.SetActive(false);
+    }
+
+    void AllTracksOff() { foreach (var t in Audios) t?.SetActive(false); }
+
+    void Track(int n, bool on)
+    {
+        if (n >= 1 && n <= Audios.Length) Audios[n - 1]?.SetActive(on);
+    }
+
+    void Label(string s) { if (SoundCountText != null) SoundCountText.Content = s; }
+
+    // ---- the ride ----
+
+    public void RacePressed()
+    {
+        if (AppController.issound) Play(racesound);
+        AppController.run = true;
+        AppController.wheelposition = true;
+        ShowPedal(0);
+        StartRoutine(moveforward());
+    }
+
+    public void RaceRelesd()
+    {
+        ShowPedal(1);
+        Invoke(nameof(RaceRalicedWithTime), 0.5f);
+    }
+
+    public void RaceRalicedWithTime()
+    {
+        if (AppController.issound) Source(racesound)?.Stop();
+        AppController.run = false;
+        StopAllRoutines();
+    }
+
+    public void RacePressedBack()
+    {
+        if (AppController.issound) Play(ClickSound);
+        AppController.run = true;
+        AppController.wheelposition = false;
+        StartRoutine(moveBackwrod());
+    }
+
+    public void BrakePressed() { if (AppController.issound) Play(ClickSound); }
+
+    IEnumerator moveforward()
+    {
+        SlideStreet(-Slide);
+        yield return slideGap;
+        StartRoutine(moveforward());
+    }
+
+    IEnumerator moveBackwrod()
+    {
+        SlideStreet(Slide);
+        yield return slideGap;
+        StartRoutine(moveBackwrod());
+    }
+
+    void SlideStreet(float dx)
+    {
+        if (Movement == null) return;
+        var p = Movement.Transform.LocalPosition;
+        Movement.Transform.LocalMoveTo(new Vector3(p.X + dx, p.Y, p.Z), 0.5f);
+    }
+
+    void ShowPedal(int look)
+    {
+        var image = Race?.Get<Image>();
+        if (image != null && look < raceSprites.Length) image.Sprite = raceSprites[look];
+    }
+
+    // ---- carts ----
+
+    public void CartActivate()
+    {
+        int k = Store.GetInt("cart");
+        foreach (var c in carts) c?.SetActive(false);
+        if (k >= 0 && k < carts.Length) carts[k]?.SetActive(true);
+        if (cart != null && k >= 0 && k < cart.Transform.ChildCount)
+        {
+            var wheels = cart.Transform.GetChild(k);
+            if (wheels.ChildCount > 0) wheel1 = wheels.GetChild(0).Owner;
+            if (wheels.ChildCount > 1) Wheel2 = wheels.GetChild(1).Owner;
+        }
+    }
+
+    public void SetCart()
+    {
+        if (UnlockedCarts == null) return;
+        foreach (var marker in UnlockedCarts.Transform.Children)
+            if (Store.GetInt(marker.Owner.Name) == 0) marker.Owner.SetActive(true);
+    }
+
+    // ---- buttons ----
+
+    public void PrivacyPolicyButton()
+    {
+        if (AppController.issound) Play(ClickSound);
+        CheakSoundState();
+        Store.SetInt("isFirstTimeInGame", 1);
+        Store.SetInt("Policy", 1);
+        // The first press is when the menu may first be heard: start the ambience and the picked track.
+        if (AppController.issound)
+        {
+            if (Source(bg) is { IsPlaying: false }) Play(bg);
+            soundForFirstSet();
+        }
+    }
+
+    public void Website()
+    {
+        if (AppController.issound) Play(ClickSound);
+        Store.SetInt("Policy", 1);
+        AdsManager.Instance?.VisitPrivacyPolicy();
+    }
+
+    public void RateUs()
+    {
+        if (AppController.issound) Play(ClickSound);
+        OutsideLinks.Open(AppSettings.Current.StorePage);
+    }
+
+    public void CrossSoundPlay() { if (AppController.issound) Play(CrossSound); }
+    public void ClickPlay() { if (AppController.issound) Play(ClickSound); }
+    public void ShowUnlockpanles() { }
+
+    static AudioSource? Source(Entity? e) => e?.Get<AudioSource>();
+
+    static void Play(Entity? e)
+    {
+        var s = Source(e);
+        if (s != null && s.ActiveAndEnabled) s.Play();
+    }
+}
+
+// On the menu's cart: animation events switch the cart's animator off and on.
+public sealed class CartAnimtion : Behaviour
+{
+    public void stopCart() { if (Get<StateAnimator>() is { } a) a.Enabled = false; }
+    public void startCart() { if (Get<StateAnimator>() is { } a) a.Enabled = true; }
+}
+
+// On the menu's cart: when the sliding street brings the first customer up to the cart, the
+// order loading screen opens "OrderTaking". Once per menu visit.
+public sealed class RideToCustomer : Behaviour
+{
+    public Entity? Customer;
+    public LoadingHandeler_XJ? Loader;
+    public string SceneName = "OrderTaking";
+    public float Reach = 1.6f;   // world units between the cart's middle and the customer, either side
+
+    bool reached;
+
+    protected override void Update()
+    {
+        if (reached || !Customer.IsAlive() || Loader == null) return;
+        if (MathF.Abs(Customer!.Transform.Position.X - Transform.Position.X) > Reach) return;
+        reached = true;
+        Loader.sceneUnloking = SceneUnlocking.FromSceneString;
+        Loader.sceneName = SceneName;
+        Loader.Owner.SetActive(true);
+    }
+}
+
+// Pointer-down and pointer-up bindings for a control. A press held on a control that is not
+// interactable yet counts as pressed the moment it becomes interactable (a child holding the
+// pedal while the cart rolls in rides as soon as it arrives).
+public sealed class PointerBindings : Behaviour, IOnPress, IOnRelease
+{
+    public SceneEvent Down = new();
+    public SceneEvent Up = new();
+
+    bool down, waiting;
+
+    public void OnPress(PointerEvent e)
+    {
+        if (!Ready) { waiting = true; return; }
+        Press();
+    }
+
+    public void OnRelease(PointerEvent e)
+    {
+        waiting = false;
+        if (!down) return;
+        down = false;
+        Up.Invoke();
+    }
+
+    protected override void Update()
+    {
+        if (waiting && Ready) { waiting = false; Press(); }
+    }
+
+    protected override void OnDisable() => waiting = false;
+
+    bool Ready => Get<Pressable>() is not { IsInteractable: false };
+
+    void Press()
+    {
+        down = true;
+        Down.Invoke();
+    }
+}
+
+// The home's privacy card also stands for the cone game's first-version card: it shows at
+// start while the app kit's "privacy" or the menu's "isFirstTimeInGame" is still 0.
+public sealed class FirstVisitPrivacyCard : Behaviour
+{
+    public Entity? Card;
+
+    protected override void Start()
+    {
+        if (Store.GetInt("privacy") == 0 || Store.GetInt("isFirstTimeInGame") == 0) Card?.SetActive(true);
+    }
+}
