@@ -49,35 +49,3 @@ public sealed class ShowCross : Behaviour
 
     public void ShowCrossBtn() => Transform.ScaleTo(1f, 0.5f);
 }
-
-// An item button (child 0 the item's picture, child 1 its padlock) that stays padlocked while the
-// item's sprite name is not stored as unlocked; a locked press opens one of the unlock panels.
-public sealed class ItemsUnlocking1 : Behaviour
-{
-    public Entity[] UnlockAllPanles = Array.Empty<Entity>();
-
-    protected override void OnEnable() => Lock()?.SetActive(Locked);
-
-    protected override void Update()
-    {
-        if (Locked) Lock()?.SetActive(true);
-    }
-
-    public void Click()
-    {
-        if (AppController.issound) Get<AudioSource>()?.Play();
-        if (!Locked || UnlockAllPanles.Length == 0) return;
-        UnlockAllPanles[Rand.Range(0, UnlockAllPanles.Length)]?.SetActive(true);
-    }
-
-    bool Locked
-    {
-        get
-        {
-            var name = Transform.ChildCount > 0 ? Transform.GetChild(0).Owner.Get<Image>()?.Sprite?.Name : null;
-            return name == null || Store.GetInt(name) == 0;
-        }
-    }
-
-    Entity? Lock() => Transform.ChildCount > 1 ? Transform.GetChild(1).Owner : null;
-}
