@@ -156,9 +156,16 @@ public static class HomeScene
         return SceneKit.LabelledButton(card, name, label, at, size ?? (190, 96), art, fontSize);
     }
 
+    // A card for grown-ups that leaves the street playable: no dimmed backdrop, and it sits above
+    // the cart's road, clear of the pedals and the grown-ups' corner.
     static Image RatePopup(InterfaceBuilder ui, PopupHandler_XJ popup)
     {
         var p = Panel(ui, "RatePopup", "Having fun?", "Tell us! A rating helps other families find Scoopville.");
+        p.Color = new Color(0f, 0f, 0f, 0f);
+        p.Touchable = false;
+        var card = p.Owner.Transform.Find("RatePopupCard")!.Owner;
+        card.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
+        card.Get<RectLayout>()!.AnchoredPosition = new Vector2(0f, 95f);
         AddButton(p, "RatePopupRate", "Rate", (-130, -110), "ButtonGreen")
             .OnClick(popup, nameof(PopupHandler_XJ.RateUs))
             .OnClick(p.Owner, "SetActive", false);

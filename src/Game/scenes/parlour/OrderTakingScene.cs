@@ -100,6 +100,7 @@ public static class OrderTakingScene
         var bubble = top.Image("OrderCard", size: (600, 420), art: "SpeechBubble");
         TopLeft(bubble.Layout, (24, -24));
         bubble.Touchable = false;
+        bubble.Owner.Add<OrderCardCorner>();
         var inBubble = new InterfaceBuilder(bubble.Owner);
         Label(inBubble, "OrderCardTitle", kind == 1 ? "A unicorn cone, please!" : "I'd like this cone!", (0, 150), (540, 70), 42, Plum);
 
