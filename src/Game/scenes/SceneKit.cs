@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scoopville.Engine;
+using Scoopville.Game.Frame;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -8,6 +9,16 @@ public static class SceneKit
 {
     // A sprite of the art kit at a position in its parent (the world when none), uniformly
     // scaled, in a sorting order.
+    // The scene's "Sound_Manager": the shared sound-effect player with the game's clips.
+    public static Sound_Effect SoundManager()
+    {
+        var sound = new Entity("Sound_Manager");
+        sound.Add<AudioSource>();
+        var effects = sound.Add<Sound_Effect>();
+        FrameSounds.Fill(effects);
+        return effects;
+    }
+
     public static Entity Sprite(string name, string art, float x, float y, float scale = 1f, int order = 0, Entity? parent = null)
     {
         var e = new Entity(name, parent);

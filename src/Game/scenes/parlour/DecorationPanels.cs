@@ -118,40 +118,12 @@ public static class DecorationPanels
 
     static void Loading(InterfaceBuilder ui, DecorationController ctl)
     {
-        var screen = ui.Image("DecoLoading", size: (1920, 1080), art: "PastelGradient");
-        screen.Layout.Stretch();
-        var s = new InterfaceBuilder(screen.Owner);
+        var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", "loadingScene22", Heading);
+        var s = new InterfaceBuilder(loader.Owner);
         Pic(s, "LoadingCone", "WaffleCone", (0, -40), (200, 260));
         Pic(s, "LoadingScoop", "ScoopPink", (0, 120), (220, 200));
         Pic(s, "LoadingCherry", "Cherry", (10, 240), (90, 120));
-
-        var group = new Entity("DecoLoadingGroup", screen.Owner);
-        group.Add<RectLayout>().Stretch();
-        var g = new InterfaceBuilder(group);
-        Pic(g, "DecoLoadingTrack", "BarTrack", (0, -330), (900, 70));
-        var bar = Pic(g, "DecoLoadingBar", "BarFill", (0, -330), (900, 70));
-        bar.Fill = FillMethod.Horizontal;
-        var label = Words(g, "DecoLoadingText", "0%", (0, -250), 56, Heading);
-
-        var tap = new Entity("DecoTapToContinue", screen.Owner);
-        tap.Add<RectLayout>().Stretch();
-        var plate = new InterfaceBuilder(tap).Panel("DecoTapPlate", at: (0, -330), size: (640, 130), art: "ButtonGreen");
-        plate.Parent.Get<Image>()!.Touchable = false;
-        Words(plate, "DecoTapWords", "Tap to continue!", (0, 0), 60, Color.White);
-        tap.SetActive(false);
-
-        var button = screen.Owner.Add<Button>();
-        button.DimmedTint = Color.White; button.PressedTint = Color.White; button.PressedScale = 1f;
-        var loader = screen.Owner.Add<LoadingHandeler_XJ>();
-        loader.sceneUnloking = SceneUnlocking.FromSceneString;
-        loader.sceneName = "loadingScene22";
-        loader.slider = bar;
-        loader.sliderText = label;
-        loader.loadingGameObject = group;
-        loader.TapToContinueGameObject = tap;
-        button.OnClick(loader, nameof(LoadingHandeler_XJ.LoadNextScene));
-        screen.Owner.SetActive(false);
-        ctl.loadingCanvace = screen.Owner;
+        ctl.loadingCanvace = loader.Owner;
     }
 
     // ---- unicorn progress ----

@@ -35,9 +35,7 @@ public static class DecorationScene
         var ctl = ctlObj.Add<DecorationController>();
         ctlObj.Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/1");
 
-        var sound = new Entity("Sound_Manager");
-        sound.Add<AudioSource>();
-        FrameSounds.Fill(sound.Add<Sound_Effect>());
+        SceneKit.SoundManager();
 
         var table = RewardKitPieces.Canvas("DecoCanvas", CanvasSpace.Camera, sortOrder: 0);
         Deco(table.Image("ParlourWall", size: (1920, 1080), art: "ParlourWall"));

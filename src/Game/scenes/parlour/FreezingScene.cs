@@ -22,9 +22,7 @@ public static class FreezingScene
         new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#EAF6FF");
         if (World.Current.Options.Developer) AdsObject.Ensure();
 
-        var sound = new Entity("Sound_Manager");
-        sound.Add<AudioSource>();
-        FrameSounds.Fill(sound.Add<Sound_Effect>());
+        SceneKit.SoundManager();
 
         var ui = InterfaceBuilder.CameraSpace("FreezingCanvas");
         ui.Canvas!.ReferenceResolution = new Vector2(1920f, 1080f);

@@ -216,46 +216,13 @@ public static class HomeMenu
     static LoadingHandeler_XJ OrderLoading()
     {
         var ui = RewardKitPieces.Canvas("OrderLoadingCanvas", CanvasSpace.Overlay, sortOrder: 1500);
-        var screen = ui.Image("OrderLoading", size: (1920, 1080), art: "PastelGradient");
-        screen.Layout.Stretch();
-        var button = screen.Owner.Add<Button>();
-        button.DimmedTint = Color.White;
-        button.PressedTint = Color.White;
-        button.PressedScale = 1f;
-        var s = new InterfaceBuilder(screen.Owner);
+        var loader = LoadingScreenKit.NameMode(ui, "OrderLoading", "Order", OrderTakingScene.Name, Color.Hex("#A3195B"));
+        var s = new InterfaceBuilder(loader.Owner);
         var picture = s.Image("OrderLoadingCart", at: (0, 90), size: (400, 450), art: CartArt.Name(0));
         picture.Touchable = false;
         picture.Owner.Add<ChosenCartPicture>();
         var line = s.Text("OrderLoadingWords", "Off to a customer!", at: (0, 380), size: (1200, 120), fontSize: 84, color: Color.Hex("#B0306A"));
         line.Align = TextAlign.MiddleCenter;
-
-        var group = new Entity("OrderLoadingGroup", screen.Owner);
-        group.Add<RectLayout>().Stretch();
-        var g = new InterfaceBuilder(group);
-        g.Image("OrderLoadingTrack", at: (0, -330), size: (1000, 70), art: "BarTrack").Touchable = false;
-        var bar = g.Image("OrderLoadingBar", at: (0, -330), size: (1000, 70), art: "BarFill");
-        bar.Fill = FillMethod.Horizontal;
-        bar.Touchable = false;
-        var label = g.Text("OrderLoadingLabel", "0%", at: (0, -240), size: (400, 80), fontSize: 60, color: Color.Hex("#A3195B"));
-        label.Align = TextAlign.MiddleCenter;
-
-        var tap = new Entity("OrderTapToContinue", screen.Owner);
-        tap.Add<RectLayout>().Stretch();
-        var t = new InterfaceBuilder(tap).Panel("OrderTapPlate", at: (0, -330), size: (760, 150), art: "ButtonGreen");
-        var words = t.Text("OrderTapWords", "Tap to continue!", fontSize: 70, color: Color.White);
-        words.Layout.Stretch();
-        words.Align = TextAlign.MiddleCenter;
-        tap.SetActive(false);
-
-        var loader = screen.Owner.Add<LoadingHandeler_XJ>();
-        loader.sceneUnloking = SceneUnlocking.FromSceneString;
-        loader.sceneName = OrderTakingScene.Name;
-        loader.slider = bar;
-        loader.sliderText = label;
-        loader.loadingGameObject = group;
-        loader.TapToContinueGameObject = tap;
-        button.OnClick(loader, nameof(LoadingHandeler_XJ.LoadNextScene));
-        screen.Owner.SetActive(false);
         return loader;
     }
 

@@ -20,9 +20,7 @@ public static class HomeScene
         Street();
         var ice = HomeMenu.Build();
 
-        var sound = new Entity("Sound_Manager");
-        sound.Add<AudioSource>();
-        FrameSounds.Fill(sound.Add<Sound_Effect>());
+        SceneKit.SoundManager();
 
         new Entity("OrderSweeper").Add<LoadingScene22>();
 

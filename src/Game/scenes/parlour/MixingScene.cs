@@ -23,9 +23,7 @@ public static class MixingScene
         // Opened on its own by a developer, the scene brings the ads layer the road would have.
         if (World.Current.Options.Developer) AdsObject.Ensure();
 
-        var sound = new Entity("Sound_Manager");
-        sound.Add<AudioSource>();
-        FrameSounds.Fill(sound.Add<Sound_Effect>());
+        SceneKit.SoundManager();
 
         var ui = InterfaceBuilder.CameraSpace("MixingCanvas");
         ui.Canvas!.ReferenceResolution = new Vector2(1920f, 1080f);
