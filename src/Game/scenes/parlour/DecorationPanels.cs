@@ -34,8 +34,8 @@ public static class DecorationPanels
         Words(card, "CompareTitle", "Let's compare!", (0, 335), 76, Heading);
         Words(card, "CompareOrderLabel", "The order", (-290, 110), 48, Body);
         Words(card, "CompareYoursLabel", "Your cone", (290, 110), 48, Body);
-        ctl.OrderConePosition = Spot(card, "OrderConePosition", (-290, -90));
-        ctl.LevelCompareConePosition = Spot(card, "LevelCompareConePosition", (290, -90));
+        ctl.OrderConePosition = Spot(card, "OrderConePosition", (-290, -140));
+        ctl.LevelCompareConePosition = Spot(card, "LevelCompareConePosition", (290, -140));
 
         var stars = new Entity[3];
         (float x, float y)[] at = { (-160, 200), (0, 230), (160, 200) };

@@ -16,7 +16,7 @@ public static class DecorationScene
     public const string SimpleName = "SimpleDecoration", UnicornName = "Decoration";
 
     // Where the cone stands on the table, in reference units from the centre.
-    static readonly Vector2 ConeAt = new(120, -150);
+    static readonly Vector2 ConeAt = new(120, -70);
     // The parts' local positions are the first version's; this parent puts them on the cone.
     const float PartsX = 728f;
 
@@ -176,7 +176,8 @@ public static class DecorationScene
 
     static (Entity tray, InterfaceBuilder ui, float step) Tray(InterfaceBuilder table, string name, int count)
     {
-        var tray = table.Panel(name, at: (0, -440), size: (1500, 230), art: "GridTray");
+        // Above the banner ad, which takes the bottom of the screen.
+        var tray = table.Panel(name, at: (0, -315), size: (1500, 220), art: "GridTray");
         tray.Parent.Get<Image>()!.Touchable = false;
         return (tray.Parent, tray, MathF.Min(210f, 1400f / count));
     }
@@ -240,7 +241,7 @@ public static class DecorationScene
 
     static void BuildHud(InterfaceBuilder hud, DecorationController ctl)
     {
-        var next = SceneKit.LabelledButton(hud, "DecoNext", "Next", (800, -300), (260, 130), "ButtonGreen", 56);
+        var next = SceneKit.LabelledButton(hud, "DecoNext", "Next", (820, -120), (260, 130), "ButtonGreen", 56);
         next.OnClick(ctl, nameof(DecorationController.NextButton));
         next.Owner.Add<ScaleBtnEffect>();
         next.Owner.SetActive(false);
