@@ -110,7 +110,6 @@ public static class HomeMenu
         backPedal.Up.Bind(menu, nameof(MainMenuController.RaceRelesd));
         var stop = brake.Owner.Add<PointerBindings>();
         stop.Down.Bind(menu, nameof(MainMenuController.BrakePressed));
-        stop.Down.Bind(menu, nameof(MainMenuController.RaceRalicedWithTime));
         music.OnClick(menu, nameof(MainMenuController.RandomSound));
         hint.OnClick(menu, nameof(MainMenuController.XimageFunc));
         website.OnClick(menu, nameof(MainMenuController.Website));

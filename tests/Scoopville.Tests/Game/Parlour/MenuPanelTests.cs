@@ -169,4 +169,55 @@ public class MenuPanelTests
         Assert.Equal(1, game.Store.GetInt("rate"));
         Assert.False(game.Get("SettingsPanel").ActiveSelf);
     }
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, false, false)]
+    public void An_item_lock_follows_its_sprite_key_and_only_a_locked_press_opens_a_panel(int key, bool locked, bool opens)
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            ConePartsArt.Define();
+            new Entity("Main Camera").Add<Camera>();
+            var ui = InterfaceBuilder.Overlay("Ui");
+            var item = ui.Button("Item", size: (200, 200));
+            var inside = new InterfaceBuilder(item.Owner);
+            inside.Image("Picture", art: "Gift_Crown").Touchable = false;
+            inside.Image("Lock", art: "Padlock").Touchable = false;
+            var panel = ui.Image("UnlockPanel", size: (400, 400));
+            panel.Owner.SetActive(false);
+            var unlock = item.Owner.Add<ItemsUnlocking1>();
+            unlock.UnlockAllPanles = new[] { panel.Owner };
+            item.OnClick(unlock, nameof(ItemsUnlocking1.Click));
+            item.Owner.SetActive(false);
+        });
+        game.Store.SetInt("Gift_Crown", key);
+        game.Get("Item").SetActive(true);
+        Assert.Equal(locked, game.Get("Lock").ActiveSelf);
+        // Something else hides the lock: it comes back while the item is locked.
+        game.Get("Lock").SetActive(false);
+        game.Step();
+        Assert.Equal(locked, game.Get("Lock").ActiveSelf);
+        game.Click("Item");
+        Assert.Equal(opens, game.Get("UnlockPanel").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_cart_panels_close_counter_wraps_at_three_and_survives_a_reload()
+    {
+        using var game = Home();
+        var counts = new List<int>();
+        for (int i = 0; i < 4; i++)
+        {
+            game.Click("CartsBtn");
+            game.Click("CartsClose");
+            if (game.Get("CartsPanel").ActiveSelf) game.Click("RateCardLater");
+            counts.Add(game.Store.GetInt("Close", -1));
+        }
+        Assert.Equal(new[] { 1, 2, 0, 1 }, counts);
+        game.Load(HomeScene.Name);
+        game.Frames(2);
+        game.Click("CartsBtn");
+        game.Click("CartsClose");
+        Assert.Equal(2, game.Store.GetInt("Close"));
+    }
 }

@@ -91,6 +91,21 @@ public class MenuRideTests
     }
 
     [Fact]
+    public void The_brake_only_clicks_the_ride_stops_half_a_second_after_the_release()
+    {
+        using var game = Ready();
+        MainMenuController.ins!.RacePressed();   // a finger still on the pedal
+        game.Press("Brake");
+        game.Release();
+        game.Seconds(0.3f);
+        Assert.True(AppController.run);
+        Assert.True(Street(game) < -50f);
+        MainMenuController.ins.RaceRelesd();
+        game.Seconds(0.6f);
+        Assert.False(AppController.run);
+    }
+
+    [Fact]
     public void The_back_pedal_rides_the_other_way_and_stops_on_release()
     {
         using var game = Ready();
