@@ -109,8 +109,30 @@ public static class DecorationArt
             c.Fill(Shape.Rect(80, 52, 18, 26), H("#3C9BEA"));
         });
 
+        foreach (var flavour in ConePartsArt.Creams) Drips(flavour);
+
         Title("TitleEarnCart", "Earn a new cart!", H("#FF8FB8"), H("#962058"));
         Title("TitleUnicornCarts", "Unicorn carts!", H("#C9A8FF"), H("#5A2F9C"));
+    }
+
+    // Cream running over the cone's rim in the flavour's colours; its top hides under the cream.
+    public static string DripsArt(string flavour) => "Drips" + flavour;
+
+    static void Drips(string flavour)
+    {
+        var (body, light, line) = ConePartsArt.Flavour(flavour);
+        ArtKit.Define(DripsArt(flavour), 180, 90, c =>
+        {
+            var drips = Shape.Union(
+                Shape.RoundRect(90, 72, 172, 30, 15),
+                Shape.RoundRect(30, 56, 24, 56, 12), Shape.Circle(30, 30, 14),
+                Shape.RoundRect(78, 50, 26, 68, 13), Shape.Circle(78, 18, 15),
+                Shape.RoundRect(124, 60, 22, 44, 11), Shape.Circle(124, 40, 12),
+                Shape.RoundRect(158, 58, 22, 50, 11), Shape.Circle(158, 34, 12));
+            c.FillOutlined(drips, body, line, 4);
+            c.Fill(Shape.Ellipse(74, 26, 5, 8), light);
+            c.Fill(Shape.Ellipse(26, 36, 4, 6), light);
+        });
     }
 
     static void Title(string name, string words, Color fill, Color edge)

@@ -67,6 +67,7 @@ public static class DecorationScene
         var parts = new InterfaceBuilder(partsObj);
 
         ctl.Cone = Part(parts, "Cone", (PartsX, 0), ConePartsArt.Cones[0], shown: false);
+        Drips(parts);
 
         var cream = Part(parts, "Cream", (PartsX, 177.3f), ConePartsArt.Creams[0], shown: true);
         var setCream = cream.Add<SetCream>();
@@ -114,6 +115,22 @@ public static class DecorationScene
         ctl.EyesDup = FlyIn(parts, "EyesDup", new Vector3(800, 234, 0), new Vector3(PartsX, 230, 0), nameof(AnimationOperations.EndEyesAnim), ops => ops.Bowl = ops.Owner);
 
         ctl.LevelCompleteCone = whole;
+    }
+
+    // The mixed flavour runs over the rim, under the cream: one child per flavour, the flavour's
+    // shows when the scene wakes.
+    static void Drips(InterfaceBuilder parts)
+    {
+        var groupObj = new Entity("Drips", parts.Parent);
+        groupObj.Add<RectLayout>().AnchoredPosition = new Vector2(PartsX, 72);
+        var group = new InterfaceBuilder(groupObj);
+        foreach (var flavour in ConePartsArt.Creams)
+        {
+            var drip = group.Image(flavour, art: DecorationArt.DripsArt(flavour));
+            drip.Touchable = false;
+            drip.Owner.SetActive(false);
+        }
+        groupObj.Add<SetFlavorColor>();
     }
 
     static Entity FlyIn(InterfaceBuilder parts, string name, Vector3 from, Vector3 to, string endEvent, Action<AnimationOperations> wire)

@@ -151,6 +151,65 @@ public class DecorationTests
         host.Frames(2);
     }
 
+    // ---- the mixed flavour on the cone ----
+
+    [Fact]
+    public void The_drips_on_the_cone_show_the_mixed_flavour_only()
+    {
+        using var host = TestGame.Start();
+        AppController.flavorname = "Mint";
+        host.Load(DecorationScene.SimpleName);
+        host.Frames(2);
+        var drips = host.Get("Drips").Transform.Children.Select(c => c.Owner).ToArray();
+        Assert.Equal(ConePartsArt.Creams, drips.Select(d => d.Name));
+        Assert.Equal(new[] { "Mint" }, drips.Where(d => d.ActiveSelf).Select(d => d.Name));
+    }
+
+    // The flavour setters match names exactly; no flavour, or an unknown one, leaves the scene's look.
+    [Theory]
+    [InlineData("Chocolate", "Chocolate", 728f, 211f, 1f)]
+    [InlineData("Mint", "Mint", 5f, 6f, 0f)]
+    [InlineData("", "Vanila", 5f, 6f, 0f)]
+    [InlineData("mint", "Vanila", 5f, 6f, 0f)]
+    public void The_cream_and_the_flavour_group_follow_the_mixed_flavour(string flavour, string shown, float x, float y, float z)
+    {
+        using var host = TestGame.Fixture(() =>
+        {
+            AppController.flavorname = flavour;
+            new Entity("Main Camera").Add<Camera>();
+            var ui = RewardKitPieces.Canvas("Ui", CanvasSpace.Camera, sortOrder: 0);
+            var cream = ui.Image("Cream", at: (5, 6), art: "Vanila");
+            cream.Owner.Add<SpriteRenderer>().Sprite = ArtKit.Sprite("Vanila");
+            cream.Owner.Add<SetCream>().Cream = new[] { ArtKit.Sprite("Chocolate"), ArtKit.Sprite("Mint") };
+            var group = new Entity("Group");
+            foreach (var name in new[] { "Chocolate", "Mint", "Vanila" }) new Entity(name, group).SetActive(name == "Vanila");
+            group.Add<SetFlavorColor>();
+        });
+        var c = host.Get("Cream");
+        Assert.Equal(shown, c.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(shown, c.Get<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(new Vector3(x, y, z), c.Transform.LocalPosition);
+        var on = host.Get("Group").Transform.Children.Where(t => t.Owner.ActiveSelf).Select(t => t.Owner.Name).OrderBy(n => n, StringComparer.Ordinal);
+        var expected = new[] { "Vanila", shown }.Distinct().OrderBy(n => n, StringComparer.Ordinal);
+        Assert.Equal(expected, on);
+    }
+
+    [Fact]
+    public void A_close_button_grows_into_view_three_seconds_after_its_panel_opens()
+    {
+        using var host = TestGame.Fixture(() =>
+        {
+            var cross = new Entity("Cross");
+            cross.Transform.LocalScale = new Vector3(0.2f, 0.2f, 0.2f);
+            cross.Add<ShowCross>();
+        });
+        var t = host.Get("Cross").Transform;
+        host.Seconds(2.9f);
+        Assert.Equal(0.2f, t.LocalScale.X, 3);
+        host.Seconds(0.7f);
+        Assert.Equal(Vector3.One, t.LocalScale);
+    }
+
     // ---- the sticker ----
 
     [Fact]
