@@ -465,6 +465,8 @@ public static class MixingScene
         var leave = new KeyedClip("GridLeave", 0.5f)
             .Scale("", (0f, Vector3.One), (0.1f, new Vector3(1.08f, 1.08f, 1f)), (0.45f, new Vector3(0.05f, 0.05f, 1f)))
             .Active("", (0f, true), (0.5f, false));
+        // Leaving, it takes no more taps: a late flavour would drop in and bring Next back.
+        foreach (var f in MixingArt.Flavours) leave.Enabled("FlavorGrid/Flavor_" + f.Name, nameof(Button), (0f, false));
         var bg = new AnimationGraph("FlavorBar").Int("Number");
         bg.State("Show", show);
         bg.State("Leave", leave);
