@@ -13,7 +13,8 @@ public static class FreezingScene
 {
     public const string Name = "Freezing";
 
-    static readonly Vector3 FreezerAt = new(-300f, -40f, 0f);
+    // Right enough of the order card in the top left that it covers neither the door knob nor the handle.
+    static readonly Vector3 FreezerAt = new(-180f, -40f, 0f);
     static readonly Vector3 BowlAt = new(430f, -250f, 0f);
 
     public static void Build()
@@ -98,7 +99,8 @@ public static class FreezingScene
 
         var ice = BuildIce(ui, panel.Owner, flavour);
 
-        var hand = Hand(ui.Parent, "hand", (FreezerAt.X + 190, FreezerAt.Y + 170));
+        // On the closed door, so it never points at a door already opened by the knob.
+        var hand = Hand(freezer.Transform.Find("ClosedDoor")!.Owner, "hand", (190, 230));
         var dragHand = Hand(ui.Parent, "draghand", (BowlAt.X, BowlAt.Y + 210));
 
         var home = ui.Button("FreezeHome", at: (860, 465), size: (150, 150), art: "MixHomeBtn");
@@ -178,13 +180,17 @@ public static class FreezingScene
     {
         var b = ui.Button("Bowl", at: (BowlAt.X, BowlAt.Y), size: (280, 200), art: "FreezeScoop");
         b.Owner.Get<Image>()!.Color = flavour;
-        b.PressedTint = flavour * new Color(0.85f, 0.85f, 0.85f, 1f);
+        b.PressedTint = new Color(0.85f, 0.85f, 0.85f, 1f);
         b.OnClick(freezing, nameof(Freezing.BowlPressed));
+        // Taken only once the door is open: the hop's first event unlocks it.
+        b.Interactable = false;
+        b.DimmedTint = Color.White;
         Still(new InterfaceBuilder(b.Owner).Image("Dish", at: (0, -60), size: (300, 170), art: "FreezeBowl"));
         var bowl = b.Owner;
         // It hops to be picked up once the door is open, and slides into the freezer when pressed.
         var hop = new KeyedClip("Hop", 0.8f, loop: true)
-            .Position("", (0f, BowlAt), (0.3f, BowlAt + new Vector3(0, 40, 0)), (0.6f, BowlAt), (0.8f, BowlAt));
+            .Position("", (0f, BowlAt), (0.3f, BowlAt + new Vector3(0, 40, 0)), (0.6f, BowlAt), (0.8f, BowlAt))
+            .Event(0f, nameof(AnimationOperations.ABC));
         var shelf = new Vector3(FreezerAt.X, FreezerAt.Y - 140f, 0f);
         var slide = new KeyedClip("IntoFreezer", 1f)
             .Position("", (0f, BowlAt), (0.4f, new Vector3(60, 60, 0)), (0.9f, shelf), (1f, shelf))
@@ -196,6 +202,7 @@ public static class FreezingScene
         var a = bowl.Add<StateAnimator>();
         a.Graph = g;
         a.Enabled = false;
+        bowl.Add<AnimationOperations>().Race = bowl;
         return bowl;
     }
 

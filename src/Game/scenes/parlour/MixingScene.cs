@@ -267,11 +267,12 @@ public static class MixingScene
         return p;
     }
 
-    // Move over the bowl, tip, pour while the stream hangs straight down, come back.
+    // Move over the bowl, tip, pour while the stream hangs straight down, come back. Home is
+    // reached before the end: the clip's last frame is not always sampled.
     static void PourClip(Entity item, Vector3 home, Vector3 over, float tilt, string stream)
     {
         var clip = new KeyedClip(item.Name + "Pour", 1.2f)
-            .Position("", (0f, home), (0.35f, over), (0.85f, over), (1.2f, home))
+            .Position("", (0f, home), (0.35f, over), (0.85f, over), (1.1f, home), (1.2f, home))
             .Rotation("", (0f, 0f), (0.35f, 0f), (0.5f, tilt), (0.8f, tilt), (0.95f, 0f))
             .Rotation(stream, (0f, 0f), (0.35f, 0f), (0.5f, -tilt), (0.8f, -tilt), (0.95f, 0f))
             .Active(stream, (0f, false), (0.5f, true), (0.85f, false))
@@ -380,11 +381,12 @@ public static class MixingScene
         mixing.BlenderPart = Puff(blender, "BlenderPuff", (0, 60), KitchenSounds.Tap, Color.Hex("#FFB3D4"));
 
         // Over the bowl, beaters down into it, a buzzing shake, and home again. It runs when a
-        // clip's BlenderAnim switches its animator on and switches itself off at the end.
+        // clip's BlenderAnim switches its animator on and switches itself off at the end (home
+        // is reached before that, as the frame that switches it off is not sampled).
         var over = new Vector3(20, 90, 0);
         var dip = new Vector3(20, 60, 0);
         var whirr = new KeyedClip("Whirr", 2f)
-            .Position("", (0f, home), (0.35f, over), (0.5f, dip), (1.6f, dip), (1.75f, over), (2f, home))
+            .Position("", (0f, home), (0.35f, over), (0.5f, dip), (1.6f, dip), (1.75f, over), (1.9f, home), (2f, home))
             .Rotation("", (0f, 0f), (0.5f, 0f), (0.6f, 3f), (0.7f, -3f), (0.8f, 3f), (0.9f, -3f), (1f, 3f), (1.1f, -3f), (1.2f, 3f), (1.3f, -3f), (1.4f, 3f), (1.5f, -3f), (1.6f, 0f))
             .Linear("Beaters", ClipProperty.ScaleX, (0f, 1f), (0.5f, 1f), (0.55f, -1f), (0.6f, 1f), (0.65f, -1f), (0.7f, 1f), (0.75f, -1f), (0.8f, 1f),
                 (0.85f, -1f), (0.9f, 1f), (0.95f, -1f), (1f, 1f), (1.05f, -1f), (1.1f, 1f), (1.15f, -1f), (1.2f, 1f), (1.25f, -1f), (1.3f, 1f),
@@ -463,6 +465,8 @@ public static class MixingScene
         var leave = new KeyedClip("GridLeave", 0.5f)
             .Scale("", (0f, Vector3.One), (0.1f, new Vector3(1.08f, 1.08f, 1f)), (0.45f, new Vector3(0.05f, 0.05f, 1f)))
             .Active("", (0f, true), (0.5f, false));
+        // Leaving, it takes no more taps: a late flavour would drop in and bring Next back.
+        foreach (var f in MixingArt.Flavours) leave.Enabled("FlavorGrid/Flavor_" + f.Name, nameof(Button), (0f, false));
         var bg = new AnimationGraph("FlavorBar").Int("Number");
         bg.State("Show", show);
         bg.State("Leave", leave);

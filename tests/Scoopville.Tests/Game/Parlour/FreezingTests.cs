@@ -56,6 +56,26 @@ public class FreezingTests
         Assert.False(Active(game, "FreezerSwitch"));
     }
 
+    // A child who taps the bowl or the door knob first must not lose the bowl or get a hand
+    // pointing at a door that is already open.
+    [Fact]
+    public void The_bowl_waits_for_the_open_door_and_the_door_hand_for_the_closed_door()
+    {
+        var game = Freezer();
+        game.Click("Bowl");
+        game.Seconds(0.3f);
+        game.Click("DoorButton");
+        game.Seconds(1.2f);
+        Assert.True(Active(game, "OpenDoor"));
+        Assert.True(game.Get("hand").ActiveInTree == false);
+        Assert.True(Active(game, "Bowl"));
+        Assert.False(Active(game, "hand2"));
+        game.Click("Bowl");
+        game.Seconds(1.1f);
+        Assert.False(Active(game, "Bowl"));
+        Assert.True(game.Get<Button>("FreezerSwitch").Interactable);
+    }
+
     [Fact]
     public void The_interstitial_is_asked_for_after_the_splash_under_its_placement()
     {

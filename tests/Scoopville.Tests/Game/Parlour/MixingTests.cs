@@ -133,6 +133,24 @@ public class MixingTests
         Assert.Equal("Mango", AppController.flavorname);
     }
 
+    // The grid takes half a second to leave: a flavour tapped then must not drop in and bring
+    // Next back over the running blend.
+    [Fact]
+    public void The_leaving_grid_takes_no_more_flavours()
+    {
+        var (game, m) = Kitchen();
+        m.BlenderPressing();
+        game.Seconds(2.2f);
+        game.Click("Flavor_Mango");
+        game.Seconds(1f);
+        game.Click("MixNext");
+        game.Frames(2);
+        game.Click("Flavor_Mint");
+        game.Seconds(1f);
+        Assert.Equal("Mango", m.FlavorName);
+        Assert.False(game.Get("MixNext").ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, "SimpleHint")]
     [InlineData(1, "UnicornHint")]
