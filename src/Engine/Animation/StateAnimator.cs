@@ -160,7 +160,10 @@ public sealed class StateAnimator : Component
         fresh = false;
         int gen = generation;
         Fire(cur, from, time, inclusive, gen);
-        if (gen != generation || !ActiveAndEnabled) return;
+        if (gen != generation) return;
+        // An event that switched the animator off still gets this frame's pose: a clip that
+        // ends by switching itself off lands on its last keys.
+        if (!ActiveAndEnabled) { if (Owner.Alive) Apply(); return; }
         if (next >= 0)
         {
             var nst = states[next];

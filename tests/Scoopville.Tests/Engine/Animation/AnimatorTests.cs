@@ -17,6 +17,7 @@ public class AnimatorTests
         void A() => Heard.Add("A");
         void B(int n) => Heard.Add("B" + n);
         void C(string s) => Heard.Add("C" + s);
+        void Off() => Owner.Get<StateAnimator>()!.Enabled = false;
     }
 
     public sealed class Blinker : Behaviour { }
@@ -101,6 +102,17 @@ public class AnimatorTests
         using var game = Animated(g);
         game.Seconds(2f);
         Assert.Equal(new[] { "A" }, Swatch.Heard);
+    }
+
+    [Fact]
+    public void A_clip_that_switches_its_animator_off_at_its_end_lands_on_its_last_keys()
+    {
+        var g = new AnimationGraph("Home");
+        g.State("Slide", new KeyedClip("Slide", 1f).Linear("", ClipProperty.PositionX, (0f, 0f), (1f, 10f)).Event(1f, "Off"));
+        using var game = Animated(g);
+        game.Seconds(1.5f);
+        Assert.False(game.Get<StateAnimator>("Thing").Enabled);
+        Assert.Equal(10f, X(game), 3);
     }
 
     [Theory]
