@@ -37,17 +37,31 @@ public sealed class SpriteRenderer : Renderer, ITinted
     public bool Wobble;            // a gentle sine wobble, for jelly-like things
     public float WobbleAmount = 0.04f;
     public float WobbleSpeed = 6f;
+    // Draw centred on the object whatever the sprite's pivot, as an interface image does:
+    // for pictures that must line up with images of the same sprites.
+    public bool Centred;
 
     Color ITinted.Color { get => Color; set => Color = value; }
 
     public Vector2 Size => Sprite?.SizeInUnits ?? Vector2.One;
 
     // The drawn rectangle in local units (before the transform), placed by the sprite's pivot.
-    public (Vector2 Min, Vector2 Max) LocalBounds => DrawMath.LocalRect(Sprite, Size);
+    public (Vector2 Min, Vector2 Max) LocalBounds
+    {
+        get
+        {
+            var (min, max) = DrawMath.LocalRect(Sprite, Size);
+            var shift = CentreShift;
+            return (min + shift, max + shift);
+        }
+    }
+
+    Vector2 CentreShift => Centred && Sprite != null ? (Sprite.Pivot - new Vector2(0.5f, 0.5f)) * Size : Vector2.Zero;
 
     public override void Draw(IDrawSurface surface)
     {
         var m = Transform.WorldMatrix;
+        if (Centred) m = Matrix3x2.CreateTranslation(CentreShift) * m;
         if (Wobble)
         {
             float t = Time.Elapsed * WobbleSpeed + Owner.Order * 0.7f;

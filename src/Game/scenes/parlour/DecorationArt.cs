@@ -17,6 +17,7 @@ public static class DecorationArt
         done = true;
         Art.StarterArt.Define();
         StartupArt.Define();
+        KitToyArt.Define();
 
         ArtKit.Define("ParlourWall", 1920, 1080, c =>
         {

@@ -258,7 +258,7 @@ public static class DecorationScene
 
     static void BuildHud(InterfaceBuilder hud, DecorationController ctl)
     {
-        var next = SceneKit.LabelledButton(hud, "DecoNext", "Next", (820, -120), (260, 130), "ButtonGreen", 56);
+        var next = SceneKit.LabelledButton(hud, "DecoNext", "Next", (780, -120), (260, 130), "ButtonGreen", 56);
         next.OnClick(ctl, nameof(DecorationController.NextButton));
         next.Owner.Add<ScaleBtnEffect>();
         next.Owner.SetActive(false);
@@ -329,7 +329,7 @@ public static class DecorationScene
         ctl.stikerToeat.Transform.LocalScale = new Vector3(70f, 70f, 1f);
 
         var pieces = new List<Entity> { toppings };
-        (float x, float y, float scale)[] bites = { (0, 330, 0.9f), (110, 190, 0.8f), (-120, 90, 0.8f), (30, -110, 1.1f) };
+        (float x, float y, float scale)[] bites = { (0, 330, 1.0f), (80, 200, 1.1f), (-80, 60, 1.1f), (20, -90, 1.3f) };
         for (int i = 0; i < bites.Length; i++)
         {
             var bite = new Entity("Bite" + (i + 1), eat);
@@ -387,6 +387,7 @@ public static class DecorationScene
         var r = e.Add<SpriteRenderer>();
         r.SortingOrder = order;
         r.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        r.Centred = true;   // lines up with the decoration's images of the same parts
         r.Enabled = false;
         return e;
     }

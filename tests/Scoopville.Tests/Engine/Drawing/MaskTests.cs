@@ -55,4 +55,24 @@ public class MaskTests
         Assert.True(rec.VisibleAt(part, new Vector2(0.9f, 0.9f)));
         Assert.Equal(new[] { "DepthMask" }, rec.MasksOver(part).Select(m => m.Name));
     }
+
+    // A 2x2-unit sprite whose pivot sits near its top: it hangs below its object unless centred.
+    [Theory]
+    [InlineData(false, -1.5f, true)]
+    [InlineData(false, 0.9f, false)]
+    [InlineData(true, -1.5f, false)]
+    [InlineData(true, 0.9f, true)]
+    public void A_centred_sprite_draws_around_its_object_whatever_its_pivot(bool centred, float y, bool visible)
+    {
+        using var host = TestGame.Fixture(() =>
+        {
+            new Entity("Main Camera").Add<Camera>();
+            var r = new Entity("TopPivot").Add<SpriteRenderer>();
+            r.Sprite = new Sprite("TopPivot", 200, 200, new Vector2(0.5f, 0.9f));
+            r.Centred = centred;
+        });
+        host.Step();
+        var rec = host.World.System<DrawSystem>().Recording!;
+        Assert.Equal(visible, rec.VisibleAt(host.Get<SpriteRenderer>("TopPivot"), new Vector2(0f, y)));
+    }
 }
