@@ -41,6 +41,24 @@ public class MenuRideTests
     }
 
     [Fact]
+    public void The_display_carts_wheels_turn_only_while_riding()
+    {
+        using var game = Ready();
+        var wheel = game.Get("Wheel0a").Transform;
+        float still = wheel.LocalAngle;
+        game.Seconds(0.5f);
+        Assert.Equal(still, wheel.LocalAngle);
+        game.Press("Race");
+        game.Seconds(0.5f);
+        Assert.InRange(MathF.Abs(wheel.LocalAngle - still), 50f, 150f);   // 200 degrees a second
+        game.Release();
+        game.Seconds(1f);
+        float stopped = wheel.LocalAngle;
+        game.Seconds(0.5f);
+        Assert.Equal(stopped, wheel.LocalAngle);
+    }
+
+    [Fact]
     public void A_release_stops_the_ride_half_a_second_later_and_the_street_settles()
     {
         using var game = Ready();
