@@ -17,7 +17,8 @@ public interface IModalInput
 //     (press, release, click, drag, hover to the nearest handlers up its parents) and blocks
 //     colliders behind it; a pickable on that same object is pressed too;
 //  3. otherwise the pickable nearest the camera (smallest depth; ties by its renderer's sorting
-//     layer and order, then the later object) is pressed.
+//     layer and order, then the later object) is pressed. A pickable whose only pointer receivers
+//     are switched-off toolkit buttons lets the press through to the next one beneath.
 // A pressed pickable's components get OnPointerPressed, OnPointerDragged every later frame
 // while held (moving or not), OnPointerReleased wherever the pointer is, and
 // OnPointerReleasedOver when it is still over the pickable.
@@ -250,10 +251,28 @@ public sealed class PointerRouter : EngineSystem
         for (int i = 0; i < all.Count; i++)
         {
             if (all[i] is not IPickable p || !all[i].ActiveAndEnabled || !p.CanBePicked) continue;
-            if (!p.Contains(WorldPointFor(p, screen))) continue;
+            if (!p.Contains(WorldPointFor(p, screen)) || !TakesPress(p)) continue;
             if (best == null || Nearer(p, best)) best = p;
         }
         return best;
+    }
+
+    // False only for a pickable whose pointer receivers are all switched-off toolkit buttons.
+    static bool TakesPress(IPickable p)
+    {
+        bool anyButton = false;
+        var comps = p.Owner.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c is ToolkitButton b)
+            {
+                if (b.ActiveAndEnabled && b.Interactable) return true;
+                anyButton = true;
+            }
+            else if (c.ActiveAndEnabled && UpdateFlags.ReceivesPointer(c)) return true;
+        }
+        return !anyButton;
     }
 
     static bool Nearer(IPickable a, IPickable b)
@@ -308,7 +327,7 @@ public sealed class PointerRouter : EngineSystem
             var c = all[i];
             if (!c.ActiveAndEnabled) continue;
             if (c is Pressable b && b.IsInteractable) yield return c.Owner;
-            else if (c is IPickable p && p.CanBePicked) yield return c.Owner;
+            else if (c is IPickable p && p.CanBePicked && TakesPress(p)) yield return c.Owner;
         }
     }
 }

@@ -502,7 +502,14 @@ public sealed class WorldOptions
 
 static class UpdateFlags
 {
+    public const int Pointer = 8;   // hears presses on its object's collider
     static readonly Dictionary<Type, int> cache = new();
+
+    public static bool ReceivesPointer(Component c)
+    {
+        int f = c.updateFlags < 0 ? (c.updateFlags = For(c.GetType())) : c.updateFlags;
+        return (f & Pointer) != 0;
+    }
 
     public static int For(Type t)
     {
@@ -513,6 +520,7 @@ static class UpdateFlags
             if (Overrides(t, "FixedUpdate")) f |= 1;
             if (Overrides(t, "Update")) f |= 2;
             if (Overrides(t, "LateUpdate")) f |= 4;
+            if (Overrides(t, "OnPointerPressed") || Overrides(t, "OnPointerDragged") || Overrides(t, "OnPointerReleased") || Overrides(t, "OnPointerReleasedOver")) f |= Pointer;
             return cache[t] = f;
         }
     }
