@@ -317,11 +317,37 @@ public sealed class World
 
     public Entity? FindIncludingInactive(string nameOrPath)
     {
-        var last = nameOrPath.Split('/').Last();
+        var parts = PathParts(nameOrPath, out bool rooted);
         foreach (var e in entities)
-            if (!e.destroyed && e.Name == last && (nameOrPath == last || e.Transform.Path.EndsWith(nameOrPath, StringComparison.Ordinal)))
-                return e;
+            if (!e.destroyed && Names(e, parts, rooted)) return e;
         return null;
+    }
+
+    // Every live object a name or path names, active or not, in creation order: "B" is any object
+    // named B, "A/B" a B whose parent is A (and so on up), anywhere in the tree; "/A/B" starts at a root.
+    public void FindAll(string nameOrPath, List<Entity> into)
+    {
+        into.Clear();
+        var parts = PathParts(nameOrPath, out bool rooted);
+        foreach (var e in entities)
+            if (!e.destroyed && Names(e, parts, rooted)) into.Add(e);
+    }
+
+    static string[] PathParts(string nameOrPath, out bool rooted)
+    {
+        rooted = nameOrPath.StartsWith('/');
+        return rooted ? nameOrPath[1..].Split('/') : nameOrPath.Split('/');
+    }
+
+    static bool Names(Entity e, string[] parts, bool rooted)
+    {
+        var at = e;
+        for (int i = parts.Length - 1; i >= 0; i--)
+        {
+            if (at == null || at.Name != parts[i]) return false;
+            at = at.Parent;
+        }
+        return !rooted || at == null;
     }
 
     internal Entity? FindWithTag(string tag)
