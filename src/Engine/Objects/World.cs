@@ -6,7 +6,8 @@ namespace Scoopville.Engine;
 //   input -> starts -> fixed steps (FixedUpdate, physics, contacts, fixed-step routines)
 //   -> pointer and key callbacks -> Update -> due delayed calls, then routines
 //   -> tweens, animators -> LateUpdate -> draw -> end-of-frame routines -> destroys
-//   -> store save if due -> pending scene load.
+//   -> store save if due -> pending scene load (old scene cleared, SceneLoading, new scene built,
+//   SceneSwapped).
 public abstract class EngineSystem
 {
     public World World { get; internal set; } = null!;
@@ -20,6 +21,9 @@ public abstract class EngineSystem
     protected internal virtual void AfterLateUpdate() { }
     protected internal virtual void Draw() { }
     protected internal virtual void EndOfFrame() { }
+    // Between clearing the old scene and building the new one: per-scene settings go back to
+    // their defaults here, so the new scene's own set-up wins.
+    protected internal virtual void SceneLoading() { }
     protected internal virtual void SceneSwapped() { }
     protected internal virtual void Shutdown() { }
 }
@@ -377,7 +381,9 @@ public sealed class World
 
     // ---- the frame ----
 
-    enum Stage { BeginFrame, FixedStep, AfterFixedStep, Pointer, Animate, AfterLateUpdate, Draw, EndOfFrame, SceneSwapped }
+    enum Stage { BeginFrame, FixedStep, AfterFixedStep, Pointer, Animate, AfterLateUpdate, Draw, EndOfFrame, SceneLoading, SceneSwapped }
+
+    internal void SceneLoading() => RunStage(Stage.SceneLoading);
 
     public void Step(float realDelta)
     {
@@ -426,6 +432,7 @@ public sealed class World
                     case Stage.AfterLateUpdate: s.AfterLateUpdate(); break;
                     case Stage.Draw: s.Draw(); break;
                     case Stage.EndOfFrame: s.EndOfFrame(); break;
+                    case Stage.SceneLoading: s.SceneLoading(); break;
                     case Stage.SceneSwapped: s.SceneSwapped(); break;
                 }
             }

@@ -41,6 +41,9 @@ public sealed class PhysicsSystem : EngineSystem
         return p.HasValue ? cam.WorldToScreen(p.Value) : null;
     }
 
+    // Each scene sets its own layer pairs.
+    protected internal override void SceneLoading() => PhysicsLayers.Reset();
+
     protected internal override void FixedStep()
     {
         World2D.Step(TimeState.FixedStep);
@@ -54,8 +57,8 @@ public sealed class PhysicsSystem : EngineSystem
     }
 }
 
-// Which layers collide (the entity's Layer, 0 to 31). All pairs do until told otherwise;
-// a new world starts with the full table again.
+// Which layers collide (the entity's Layer, 0 to 31; named in Layers). All pairs do until told
+// otherwise; every scene load starts with the full table again, so a scene sets its own pairs.
 public static class PhysicsLayers
 {
     static readonly uint[] masks = new uint[32];
@@ -68,7 +71,7 @@ public static class PhysicsLayers
 
     internal static int Version { get; private set; }
 
-    static void Reset()
+    internal static void Reset()
     {
         Array.Fill(masks, uint.MaxValue);
         Version++;

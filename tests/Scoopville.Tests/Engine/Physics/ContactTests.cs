@@ -189,4 +189,38 @@ public class ContactTests
         Assert.InRange(game.Get("Solid").XY().Y, 0.4f, 0.6f);
         Assert.False(PhysicsLayers.Collide(4, 3));
     }
+
+    // The physics gallery switched its sky layer off for the rest of the run before.
+    [Fact]
+    public void A_scene_load_sets_every_layer_pair_back_to_colliding()
+    {
+        static void Road(bool ghostCars)
+        {
+            Ground().Layer = Layers.Ground;
+            Ball("Car", new Vector2(0, 1)).Layer = Layers.Cars;
+            if (ghostCars) PhysicsLayers.SetCollision(Layers.Cars, Layers.Ground, false);
+        }
+        var ghostly = TestGame.RegisterFixture(() => Road(ghostCars: true));
+        var plain = TestGame.RegisterFixture(() => Road(ghostCars: false));
+        using var game = TestGame.Start(ghostly);
+        game.Seconds(1f);
+        Assert.True(game.Get("Car").XY().Y < -1f);
+        game.Load(plain);
+        game.Seconds(1f);
+        Assert.True(PhysicsLayers.Collide(Layers.Cars, Layers.Ground));
+        Assert.InRange(game.Get("Car").XY().Y, 0.4f, 0.6f);
+        game.Load(ghostly);                 // the scene's own pairs still win on a later load
+        game.Seconds(1f);
+        Assert.True(game.Get("Car").XY().Y < -1f);
+    }
+
+    [Fact]
+    public void Layers_are_named_in_one_table()
+    {
+        Assert.Equal(Layers.Cars, Layers.Named("Cars"));
+        Assert.Equal("Germs", Layers.NameOf(Layers.Germs));
+        Assert.Equal(-1, Layers.Named("Clouds"));
+        Assert.Equal((1 << Layers.Prizes) | (1 << Layers.Ground), Layers.Mask("Prizes", "Ground"));
+        Assert.Throws<ArgumentException>(() => Layers.Mask("Clouds"));
+    }
 }
