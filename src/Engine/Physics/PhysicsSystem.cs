@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using AeVec = nkast.Aether.Physics2D.Common.Vector2;
@@ -25,14 +26,8 @@ public sealed class PhysicsSystem : EngineSystem
     internal PhysicsWorld For(bool is3D) => is3D ? World3D : World2D;
     bool located;
 
-    // Presses from the driver aim at a point inside the collider, not just its object's origin.
-    protected internal override void BeginFrame()
-    {
-        if (located) return;
-        located = true;
-        World.System<PointerRouter>().Locators.Add(LocateCollider);
-    }
-
+    // Presses from the driver aim at a point inside the collider, not just its object's origin
+    // (added on the first frame).
     static Vector2? LocateCollider(Entity e)
     {
         var c = e.Get<Collider>();
@@ -44,10 +39,24 @@ public sealed class PhysicsSystem : EngineSystem
     // Each scene sets its own layer pairs.
     protected internal override void SceneLoading() => PhysicsLayers.Reset();
 
+    // Time spent simulating in this frame's fixed steps, and how many bodies there are (for --bench).
+    internal long StepTicksThisFrame { get; private set; }
+    internal int BodyCount => World2D.Bodies.Count + World3D.Bodies.Count;
+
+    protected internal override void BeginFrame()
+    {
+        StepTicksThisFrame = 0;
+        if (located) return;
+        located = true;
+        World.System<PointerRouter>().Locators.Add(LocateCollider);
+    }
+
     protected internal override void FixedStep()
     {
+        long t0 = Stopwatch.GetTimestamp();
         World2D.Step(TimeState.FixedStep);
         World3D.Step(TimeState.FixedStep);
+        StepTicksThisFrame += Stopwatch.GetTimestamp() - t0;
     }
 
     protected internal override void AfterFixedStep()
