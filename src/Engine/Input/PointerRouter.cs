@@ -64,6 +64,8 @@ public sealed class PointerRouter : EngineSystem
     public Entity? PressedInterface => press;
 
     readonly PointerEvent data = new();
+    readonly PointerEvent keyData = new();
+    readonly List<KeyPress> keyPresses = new();
     IPickable? pressedPickable;
     Entity? press, dragTarget, hoverEnter, hoverExit;
     bool interfacePress, dragging;
@@ -79,6 +81,7 @@ public sealed class PointerRouter : EngineSystem
             var m = Modals[i];
             if (m.IsOpen && m.HandlePointer(raw)) { ModalOpen = true; break; }
         }
+        LiftKeyPresses(input, ModalOpen);
         if (ModalOpen) { InterfaceHitVisual = null; Cancel(); return; }
 
         var es = EventSystem.Current;
@@ -95,6 +98,7 @@ public sealed class PointerRouter : EngineSystem
 
     protected internal override void SceneSwapped()
     {
+        keyPresses.Clear();
         pressedPickable = null; press = dragTarget = hoverEnter = hoverExit = null;
         interfacePress = dragging = false;
         InterfaceHitVisual = null;
@@ -239,6 +243,74 @@ public sealed class PointerRouter : EngineSystem
             }
             catch (Exception ex) { World.Failed($"{e.Transform.Path} {c.GetType().Name}.OnPointer", ex); }
         }
+    }
+
+    // ---- presses from code (key bindings) ----
+
+    struct KeyPress
+    {
+        public Entity Control;
+        public Entity? Target;          // the interface object that took press and click
+        public IPickable? Pickable;
+        public Key Key;
+    }
+
+    internal bool PressControl(Entity control, Key heldKey)
+    {
+        if (!control.ActiveInTree || AnyModalOpen) return false;
+        for (int i = 0; i < keyPresses.Count; i++)
+            if (keyPresses[i].Control == control && keyPresses[i].Key == heldKey) return true;   // already down
+        var at = ScreenPointOf(control);
+        if (at == null) return false;
+        var press = new KeyPress { Control = control, Key = heldKey };
+        keyData.Position = keyData.PressPosition = at.Value;
+        keyData.Delta = default;
+        keyData.Hit = control;
+        keyData.Dragging = false;
+        keyData.Dragged = null;
+        if (control.GetInParent<Canvas>() != null)
+        {
+            press.Target = PointerEvents.HandlerOf(control, PointerEventKind.Press) ?? PointerEvents.HandlerOf(control, PointerEventKind.Click);
+            keyData.Pressed = press.Target;
+            EventSystem.Current?.SetSelected(press.Target);
+            PointerEvents.Send(press.Target, PointerEventKind.Press, keyData);
+        }
+        if (control.Get<IPickable>() is { CanBePicked: true } p && TakesPress(p))
+        {
+            press.Pickable = p;
+            ToComponents(control, 0);
+        }
+        if (press.Target == null && press.Pickable == null) return false;
+        if (heldKey == Key.None) Lift(press, click: true);
+        else keyPresses.Add(press);
+        return true;
+    }
+
+    void LiftKeyPresses(InputState input, bool cancelled)
+    {
+        for (int i = keyPresses.Count - 1; i >= 0; i--)
+        {
+            var k = keyPresses[i];
+            if (!cancelled && input.KeyHeld(k.Key) && k.Control.ActiveInTree) continue;
+            keyPresses.RemoveAt(i);
+            Lift(k, click: !cancelled && k.Control.ActiveInTree);
+        }
+    }
+
+    // The finger leaves the control's centre: released, and clicked when it may be.
+    void Lift(in KeyPress k, bool click)
+    {
+        keyData.Pressed = k.Target;
+        if (k.Target != null)
+        {
+            PointerEvents.Send(k.Target, PointerEventKind.Release, keyData);
+            if (click && k.Target.ActiveInTree && PointerEvents.HandlerOf(k.Control, PointerEventKind.Click) == k.Target)
+                PointerEvents.Send(k.Target, PointerEventKind.Click, keyData);
+        }
+        var p = k.Pickable;
+        if (p == null || !p.Owner.Alive) return;
+        ToComponents(p.Owner, 2);
+        if (click && p.Owner.Alive && p.CanBePicked) ToComponents(p.Owner, 3);
     }
 
     // ---- picking ----
