@@ -83,6 +83,8 @@ public sealed class World
     public bool InBuild => buildDepth > 0;
     public IReadOnlyList<Entity> Entities => entities;
     public int GuardedExceptions { get; private set; }
+    // Where and what the first guarded exception was, for reports ("Bad Oven.Update: NullReferenceException: ...").
+    public string? FirstFailure { get; private set; }
 
     public void AddSystem(EngineSystem s)
     {
@@ -505,11 +507,17 @@ public sealed class World
     {
         if (e is TargetInvocationException { InnerException: { } inner }) e = inner;
         GuardedExceptions++;
+        FirstFailure ??= $"{where}: {e.GetType().Name}: {e.Message}";
         Log.Exception(where, e);
     }
 
+    bool shutDown;
+
+    // Once; a world replaced by a newer one has been shut down already.
     public void Shutdown()
     {
+        if (shutDown) return;
+        shutDown = true;
         foreach (var s in systems)
             try { s.Shutdown(); } catch (Exception e) { Failed(s.GetType().Name + ".Shutdown", e); }
         Store.Save();

@@ -74,14 +74,15 @@ public sealed class PlayScript
             string? err;
             try { err = Do(host, Lines[i]); }
             catch (Exception e) { err = e.Message; }
-            if (err == null && host.World.GuardedExceptions > 0) err = "a guarded exception was logged";
+            if (err == null && host.World.GuardedExceptions > 0) err = Logged(host);
             if (err != null) return Fail(Lines[i], err);
             if (host.World.QuitRequested) break;
         }
-        return host.World.GuardedExceptions > 0 ? "a guarded exception was logged" : null;
+        return host.World.GuardedExceptions > 0 ? Logged(host) : null;
     }
 
     static string Fail(Line l, string why) => $"line {l.Number}: {l.Text}: {why}";
+    static string Logged(GameHost host) => "a guarded exception was logged: " + host.World.FirstFailure;
 
     static string? Do(GameHost host, Line l)
     {

@@ -58,7 +58,7 @@ public class ThreadDispatcherTests
         else Assert.Equal(new[] { "Dispatcher: bad callback" }, reported);
     }
 
-    [Fact]
+    [Fact, ExpectsLoggedException]
     public void A_throwing_report_leaves_nothing_stranded()
     {
         using var game = Start();
