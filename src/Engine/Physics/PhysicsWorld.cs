@@ -19,8 +19,8 @@ namespace Scoopville.Engine;
 // masses, joints) -> forces -> simulation step -> bodies write their objects -> contacts compared
 // with the last step into enter, stay and exit events. Events wait for Deliver, which the physics
 // system calls after the step, so game code never runs inside the simulation.
-// Continuous collision (no tunnelling through thin ground) runs only in steps where some dynamic
-// body moves far for its size: the simulation's sweep allocates, and nothing slow needs it.
+// Continuous collision (no tunnelling through thin ground) runs only in steps where some body
+// moves far for its size: the simulation's sweep allocates, and nothing slow needs it.
 internal sealed class PhysicsWorld
 {
     public const float DegToRad = MathF.PI / 180f;
@@ -351,15 +351,14 @@ internal sealed class PhysicsWorld
         CollectContacts();
     }
 
-    // True when a dynamic body covers a quarter of its thinnest shape in this step, turning included.
+    // True when a moving body covers a quarter of its thinnest shape in this step, turning included.
     bool AnyFast(float dt)
     {
         for (int i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
             var a = b.aether;
-            if (a == null || !a.Enabled || !a.Awake || a.BodyType != AeBodyType.Dynamic) continue;
-            if (b.massDirty) b.ApplyMass();
+            if (a == null || !a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static) continue;
             float reach = (a.LinearVelocity.Length() + MathF.Abs(a.AngularVelocity) * b.reachRadius) * dt;
             if (reach > MathF.Max(0.25f * b.thinnest, 0.005f)) return true;
         }
