@@ -285,6 +285,21 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_fast_kinematic_paddle_never_passes_through_a_resting_ball()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ball("Ball", new Vector2(0, 0), 0.1f, gravityScale: 0f);
+            var paddle = Box("Paddle", new Vector2(-4.5f, 0), new Vector2(0.1f, 2f));
+            var body = paddle.Get<Body>()!;
+            body.Kind = BodyKind.Kinematic;
+            body.Velocity = new Vector2(90f, 0);
+        });
+        game.Seconds(0.2f);
+        Assert.True(game.Get("Ball").XY().X > game.Get("Paddle").XY().X);
+    }
+
+    [Fact]
     public void A_kept_copy_of_a_contact_survives_the_next_callbacks()
     {
         var kept = new List<Contact>();
