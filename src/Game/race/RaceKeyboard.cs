@@ -37,7 +37,6 @@ public sealed class RaceKeyboard : Behaviour
 
     protected override void Update()
     {
-        Controls.LiftReleased();
         Hold(gas, Key.Right, Key.D);
         Hold(brake, Key.Left, Key.A);
         Hold(horn, Key.H, Key.None);

@@ -2,15 +2,16 @@ using Scoopville.Engine;
 
 namespace Scoopville.Game.Race;
 
-// The race's physics layers: carts pass through each other; probes and roof sensors look for the ground.
+// The race's physics layers: carts pass through each other; probes and roof sensors look for the
+// ground; tapped soap bubbles touch nothing.
 public static class RaceLayers
 {
-    public const int Cars = 9;
-    public const int Ground = 10;
-    public const int Bubbles = 8;
-    public static readonly int GroundMask = 1 << Ground;
+    public const int Cars = Layers.Cars;
+    public const int Ground = Layers.Ground;
+    public const int Bubbles = Layers.PressOnly;
+    public static readonly int GroundMask = Layers.Mask("Ground");
 
-    // Each race scene sets its own pairs: carts never meet, tapped bubbles touch nothing.
+    // Every scene load starts from all pairs on; each race scene sets its own.
     public static void Set()
     {
         PhysicsLayers.SetCollision(Cars, Cars, false);
