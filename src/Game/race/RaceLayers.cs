@@ -3,18 +3,29 @@ using Scoopville.Engine;
 namespace Scoopville.Game.Race;
 
 // The race's physics layers: carts pass through each other; probes and roof sensors look for the
-// ground; tapped soap bubbles touch nothing.
+// ground; pick-up sensors never meet the ground or the carts (testing a sensor against the road's
+// many edges costs each step); pick-ups and zones meet those sensors only; tapped soap bubbles
+// touch nothing.
 public static class RaceLayers
 {
     public const int Cars = Layers.Cars;
     public const int Ground = Layers.Ground;
     public const int Bubbles = Layers.PressOnly;
+    public const int Sensors = Layers.CarSensors;
+    public const int Pickups = Layers.Pickups;
     public static readonly int GroundMask = Layers.Mask("Ground");
 
     // Every scene load starts from all pairs on; each race scene sets its own.
     public static void Set()
     {
         PhysicsLayers.SetCollision(Cars, Cars, false);
-        for (int layer = 0; layer < 32; layer++) PhysicsLayers.SetCollision(Bubbles, layer, false);
+        PhysicsLayers.SetCollision(Sensors, Ground, false);
+        PhysicsLayers.SetCollision(Sensors, Cars, false);
+        PhysicsLayers.SetCollision(Sensors, Sensors, false);
+        for (int layer = 0; layer < 32; layer++)
+        {
+            PhysicsLayers.SetCollision(Bubbles, layer, false);
+            if (layer != Sensors) PhysicsLayers.SetCollision(Pickups, layer, false);
+        }
     }
 }

@@ -45,7 +45,8 @@ public static class RaceCarts
         var root = Entity.Template(name);
         var body = new Entity("CarBody", root) { Tag = player ? "Car" : "Untagged", Layer = RaceLayers.Cars };
         body.Transform.LocalScale = new Vector3(BodyScale, BodyScale, 1f);
-        body.Add<Body>();
+        // Big for its speed: no sweep needed, and the sweep allocates.
+        body.Add<Body>().Detection = CollisionDetection.Discrete;
         var chassis = body.Add<PolygonCollider>();
         chassis.Points = Array.ConvertAll(Chassis, p => p / BodyScale);
         chassis.Friction = 0.3f;
@@ -66,6 +67,7 @@ public static class RaceCarts
 
         var sensor = Part(body, "CoinTrigger", new Vector2(0f, 0.1f));
         sensor.Tag = "CoinTrigger";
+        sensor.Layer = RaceLayers.Sensors;
         var sensorBox = sensor.Add<BoxCollider>();
         sensorBox.Size = new Vector2(2.6f, 1.4f) / BodyScale;
         sensorBox.IsTrigger = true;
@@ -126,6 +128,7 @@ public static class RaceCarts
         var b = wheel.Add<Body>();
         b.Mass = 1f;
         b.AngularDrag = 0.2f;
+        b.Detection = CollisionDetection.Discrete;
         var c = wheel.Add<CircleCollider>();
         c.Radius = 0.46f;
         c.Friction = 1.6f;

@@ -81,7 +81,7 @@ public static class RaceLevels
     static void Bag(Entity parent, Setting s, float x, float y)
     {
         var bag = Sprite("CoinBag", "CoinBag", x, y, 0.7f, order: 8, parent: parent);
-        Trigger(bag, 0.9f);
+        Trigger(bag, 0.9f, anything: true);
         var pay = bag.Add<CoinAdd_Controller>();
         pay.score = GameManager.IsEndless ? CoinAdd_Controller.EndlessValue : CoinAdd_Controller.RaceValue;
         pay.coinText = s.CoinText;
@@ -119,7 +119,7 @@ public static class RaceLevels
     // A zone on the flat; a boulder waits on the road ahead and rolls back down at the cart.
     static void Boulder(Entity parent, Setting s, float x)
     {
-        var zone = new Entity("RollingZone", parent);
+        var zone = new Entity("RollingZone", parent) { Layer = RaceLayers.Pickups };
         zone.Transform.Position = new Vector3(x, s.Theme.Height(x) + 2f, 0f);
         var box = zone.Add<BoxCollider>();
         box.Size = new Vector2(1f, 6f);
@@ -135,6 +135,7 @@ public static class RaceLevels
         var body = boulder.Add<Body>();
         body.Mass = 3f;
         body.Velocity = new Vector2(-3f, 0f);
+        body.Detection = CollisionDetection.Discrete;
         var c = boulder.Add<CircleCollider>();
         c.Radius = 0.72f;
         c.Friction = 0.9f;
@@ -166,7 +167,7 @@ public static class RaceLevels
 
     static void StoneZone(Entity parent, float x, Func<float, float> h)
     {
-        var zone = new Entity("StoneZone", parent);
+        var zone = new Entity("StoneZone", parent) { Layer = RaceLayers.Pickups };
         zone.Transform.Position = new Vector3(x, h(x) + 2f, 0f);
         var box = zone.Add<BoxCollider>();
         box.Size = new Vector2(1f, 6f);
@@ -194,6 +195,7 @@ public static class RaceLevels
         r.SortingOrder = 9;
         var body = t.Add<Body>();
         body.Mass = 0.5f;
+        body.Detection = CollisionDetection.Discrete;
         t.Add<CircleCollider>().Radius = 0.34f;
         t.Add<AudioSource>().Clip = RaceSounds.Thud;
         t.Add<Stone_Handler>().Zvalue = landing;
@@ -202,7 +204,7 @@ public static class RaceLevels
 
     static void ParkedCar(Entity parent, float x, Func<float, float> h, int k)
     {
-        var car = new Entity("ParkedCar", parent);
+        var car = new Entity("ParkedCar", parent) { Layer = RaceLayers.Pickups };
         car.Transform.Position = new Vector3(x, h(x), 0f);
         var box = car.Add<BoxCollider>();
         box.Size = new Vector2(2.4f, 1.4f);
@@ -265,8 +267,11 @@ public static class RaceLevels
         }
     }
 
-    static void Trigger(Entity e, float worldDiameter)
+    // Most things on the road answer the child's cart only, so they meet nothing but the carts'
+    // sensors; a coin bag pays whatever touches it.
+    static void Trigger(Entity e, float worldDiameter, bool anything = false)
     {
+        if (!anything) e.Layer = RaceLayers.Pickups;
         var c = e.Add<CircleCollider>();
         c.Radius = worldDiameter / 2f / e.Transform.LocalScale.X;
         c.IsTrigger = true;

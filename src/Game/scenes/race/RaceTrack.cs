@@ -83,7 +83,7 @@ public static class RaceTrack
         for (int k = 0; k < RaceTheme.Targets.Length; k++)
         {
             float t = RaceTheme.Targets[k], y = theme.Height(t);
-            var zone = new Entity("Customer" + k) { Tag = "character" };
+            var zone = new Entity("Customer" + k) { Tag = "character", Layer = RaceLayers.Pickups };
             zone.Transform.Position = new Vector3(t + 4f, y + 2f, 0f);
             var box = zone.Add<BoxCollider>();
             box.Size = new Vector2(8f, 6f);
@@ -100,6 +100,7 @@ public static class RaceTrack
     {
         RacePropArt.Define();
         var line = Sprite("FinishLine", "FinishArch", 0f, RaceTheme.Flat, 1.1f, order: 5);
+        line.Layer = RaceLayers.Pickups;
         var box = line.Add<BoxCollider>();
         box.Size = new Vector2(0.8f, 5f);
         box.Offset = new Vector2(0f, 2.5f);
@@ -172,7 +173,7 @@ public static class RaceTrack
 
     static Entity Zone(Entity root, string name, float u, RaceTheme theme)
     {
-        var zone = new Entity(name, root);
+        var zone = new Entity(name, root) { Layer = RaceLayers.Pickups };
         zone.Transform.LocalPosition = new Vector3(u, theme.ChunkHeight(u) + 2f, 0f);
         var box = zone.Add<BoxCollider>();
         box.Size = new Vector2(1f, 8f);
