@@ -21,26 +21,30 @@ public sealed class EulerGet : Behaviour
 
     public void update_euler_calc()
     {
-        // A turn about z alone: the quaternion's x and y are 0, so X and Y stay 0.
-        double z = Math.Atan2(Math.Sin(Transform.LocalAngle * Math.PI / 180.0), Math.Cos(Transform.LocalAngle * Math.PI / 180.0));
+        // A turn about z alone: X and Y stay 0, and Z is the body's turn folded into -180..180,
+        // read in degrees so that the band edges (90, 220, 340) stay exact.
+        double z = Angles.Wrap360(Transform.LocalAngle);
+        if (z > 180.0) z -= 360.0;
         EulerX = Unwrap(0.0, ref euler_x_360_pass, ref last_euler_x);
         EulerY = Unwrap(0.0, ref euler_y_360_pass, ref last_euler_y);
         EulerZ = Unwrap(z, ref euler_z_360_pass, ref last_euler_z);
         double h = EulerZ % 360.0;
         if (EulerZ < 0) h += 360.0;
         eularSimple = h;
-        if (body == null) return;
-        if (h > 90 && h < 220) body.AddTorque(-RightingTorque);
-        else if (h > 220 && h < 340) body.AddTorque(RightingTorque);
+        float torque = TorqueAt(h);
+        if (body != null && torque != 0f) body.AddTorque(torque);
     }
+
+    // Past upright (the open band 90..220) back clockwise, past its back (220..340) anticlockwise.
+    public static float TorqueAt(double h) => h > 90 && h < 220 ? -RightingTorque : h > 220 && h < 340 ? RightingTorque : 0f;
 
     static double Unwrap(double raw, ref double passes, ref double last)
     {
-        double angle = raw * 57.29578 + 360.0 * passes;
+        double angle = raw + 360.0 * passes;
         if (MathF.Abs((float)(last - angle)) > 180f)
         {
             passes += last - angle > 0 ? 1 : -1;
-            angle = raw * 57.29578 + 360.0 * passes;
+            angle = raw + 360.0 * passes;
         }
         last = angle;
         return angle;
