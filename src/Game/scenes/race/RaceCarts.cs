@@ -14,7 +14,10 @@ public static class RaceCarts
     public const float BodyScale = 0.1f;
     public const float WheelRadius = 0.45f;
     public static readonly Vector2 RearWheel = new(-0.8f, -0.75f), FrontWheel = new(0.8f, -0.75f);
-    public const float MotorTorque = 60f;
+    public const float MotorTorque = 50f;
+    // Low and a little forward, and the body slow to pitch, so steep climbs do not stand it on its tail.
+    public static readonly Vector2 CentreOfMass = new(0.2f, -0.6f);
+    public const float PitchDrag = 1.5f;
 
     // The chassis outline in world units from the body's centre: the box of the van, its cab
     // sloping at the front.
@@ -46,7 +49,9 @@ public static class RaceCarts
         var body = new Entity("CarBody", root) { Tag = player ? "Car" : "Untagged", Layer = RaceLayers.Cars };
         body.Transform.LocalScale = new Vector3(BodyScale, BodyScale, 1f);
         // Big for its speed: no sweep needed, and the sweep allocates.
-        body.Add<Body>().Detection = CollisionDetection.Discrete;
+        var frame = body.Add<Body>();
+        frame.Detection = CollisionDetection.Discrete;
+        frame.AngularDrag = PitchDrag;
         var chassis = body.Add<PolygonCollider>();
         chassis.Points = Array.ConvertAll(Chassis, p => p / BodyScale);
         chassis.Friction = 0.3f;
@@ -63,7 +68,7 @@ public static class RaceCarts
         roofBox.IsTrigger = true;
         if (player) roof.Add<DeadTrigger>();
 
-        var centre = Part(body, "CentreOfMass", new Vector2(0f, -0.45f));
+        var centre = Part(body, "CentreOfMass", CentreOfMass);
 
         var sensor = Part(body, "CoinTrigger", new Vector2(0f, 0.1f));
         sensor.Tag = "CoinTrigger";

@@ -155,13 +155,17 @@ public static class RaceLevels
         return boulder;
     }
 
-    // A striped barrier across the road; knocking it lets a boulder roll down at the cart.
+    // A light striped post across the road; knocking it over lets a boulder roll down at the cart.
     static void Barrier(Entity parent, Setting s, float x)
     {
-        var block = Sprite("Barrier", "Barrier", x, s.Theme.Height(x) - 0.05f, 0.9f, order: 8, parent: parent);
+        var block = Sprite("Barrier", "Barrier", x, s.Theme.Height(x) + 0.01f, 0.9f, order: 8, parent: parent);
+        var body = block.Add<Body>();
+        body.Mass = 0.4f;
+        body.Detection = CollisionDetection.Discrete;
         var box = block.Add<BoxCollider>();
         box.Size = new Vector2(0.56f, 1.9f);
         box.Offset = new Vector2(0f, 0.95f);
+        box.Friction = 0.8f;
         block.Add<Block_Controller>().rolling = RollingBoulder(parent, s, x + 12f);
     }
 
@@ -189,12 +193,13 @@ public static class RaceLevels
     static Entity Stone(string art, float landing)
     {
         var t = Entity.Template("Stone");
+        t.Layer = RaceLayers.Stones;
         t.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         var r = t.Add<SpriteRenderer>();
         r.Sprite = ArtKit.Sprite(art);
         r.SortingOrder = 9;
         var body = t.Add<Body>();
-        body.Mass = 0.5f;
+        body.Mass = 0.2f;
         body.Detection = CollisionDetection.Discrete;
         t.Add<CircleCollider>().Radius = 0.34f;
         t.Add<AudioSource>().Clip = RaceSounds.Thud;
@@ -243,7 +248,8 @@ public static class RaceLevels
         var h = (Func<float, float>)s.Theme.Height;
         foreach (var start in RaceTheme.Starts)
         {
-            float x = start + 17f;
+            // On the flat after the start, so the hop lands before the hills begin.
+            float x = start + 9f;
             var ramp = Sprite("Ramp", "Ramp", x, h(x) - 0.02f, 1f, order: 6, parent: active.terrian[1]);
             ramp.Tag = "Ground";
             ramp.Layer = RaceLayers.Ground;
@@ -251,16 +257,21 @@ public static class RaceLevels
             for (int c = 0; c < 5; c++) Coin(active.coinSpawner[1], x + 5f + c, h(x + 5f + c) + 2.4f + 0.6f * MathF.Sin(c * MathF.PI / 4f));
             for (int b = 0; b < 3; b++)
             {
-                float bx = x + 30f + b * 9f;
-                var bump = Sprite("Bump", "Bump", bx, h(bx) - 0.05f, 1f, order: 6, parent: active.terrian[2]);
+                // On the levellest spot of each stretch, its underside following the road.
+                float bx = Levellest(h, x + 24f + b * 10f, x + 32f + b * 10f);
+                var bump = Sprite("Bump", "Bump", bx, h(bx) - 0.04f, 1f, order: 6, parent: active.terrian[2]);
                 bump.Tag = "Ground";
                 bump.Layer = RaceLayers.Ground;
-                var pts = new Vector2[9];
-                for (int i = 0; i < pts.Length; i++)
+                var pts = new Vector2[14];
+                for (int i = 0; i < 11; i++)
                 {
-                    float u = -1f + 2f * i / (pts.Length - 1);
-                    pts[i] = new Vector2(u * 1.04f, 0.5f * MathF.Sqrt(MathF.Max(0f, 1f - u * u)));
+                    float u = -1f + 2f * i / 10f;
+                    float road = h(bx + u * 1.04f) - h(bx);
+                    pts[i] = new Vector2(u * 1.04f, road + 0.04f + 0.45f * (1f + MathF.Cos(u * MathF.PI)) / 2f);
                 }
+                pts[11] = new Vector2(1.04f, h(bx + 1.04f) - h(bx) - 0.3f);
+                pts[12] = new Vector2(0f, -0.3f);
+                pts[13] = new Vector2(-1.04f, h(bx - 1.04f) - h(bx) - 0.3f);
                 bump.Add<PolygonCollider>().Points = pts;
                 Coin(active.coinSpawner[2], bx, h(bx) + 2.2f);
             }
@@ -269,6 +280,17 @@ public static class RaceLevels
 
     // Most things on the road answer the child's cart only, so they meet nothing but the carts'
     // sensors; a coin bag pays whatever touches it.
+    static float Levellest(Func<float, float> h, float from, float to)
+    {
+        float best = from, flattest = float.MaxValue;
+        for (float x = from; x <= to; x += 0.25f)
+        {
+            float slope = MathF.Abs(h(x + 0.2f) - h(x - 0.2f));
+            if (slope < flattest) { flattest = slope; best = x; }
+        }
+        return best;
+    }
+
     static void Trigger(Entity e, float worldDiameter, bool anything = false)
     {
         if (!anything) e.Layer = RaceLayers.Pickups;

@@ -74,7 +74,13 @@ public static class RacePropArt
         });
         ArtKit.Define("Bump", 220, 60, new Vector2(0.5f, 0f), c =>
         {
-            var hump = Shape.Ellipse(110, 4, 104, 52);
+            var edge = new Vector2[24];
+            for (int i = 0; i < edge.Length; i++)
+            {
+                float u = -1f + 2f * i / (edge.Length - 1);
+                edge[i] = V(110 + u * 104, 2 + 45 * (1 + MathF.Cos(u * MathF.PI)) / 2f);
+            }
+            var hump = Shape.Polygon(edge);
             c.FillOutlined(hump, Paint.Linear(H("#FFE066"), H("#F2B640"), V(0, 56), V(0, 4)), H("#A06A00"), 5);
             c.Within(hump, k => k.Stripes(Shape.Rect(110, 30, 220, 60), H("#3A3346"), 16, 22, 60));
         });

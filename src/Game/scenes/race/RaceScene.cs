@@ -31,7 +31,7 @@ public static class RaceScene
         var look = new Entity("BubbleLoad").Add<BubbleLoad>();
         RaceTrack.Roads(theme, look);
         RaceTrack.Scenery(theme);
-        RaceTrack.Customers(theme);
+        RaceTrack.Customers(theme, customer);
         var finish = RaceTrack.FinishLine(out var fireworks);
         var level = RaceLevels.Build(new RaceLevels.Setting(theme, hud.CoinText, camera, panels.LevelText));
         level.endlessTerrian = RaceTrack.Endless(theme, (chunk, x0, t) => EndlessItems(chunk, t));

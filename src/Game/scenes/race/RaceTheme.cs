@@ -20,7 +20,7 @@ public sealed record RaceTheme(
         Map(1, 0.75f, 1.1f, "#8EC9FF", "#E6F4FF", "BackdropCity", "PropLamp", "StoneRock", "#9A9AA8"),
         Map(2, 1.0f, 2.3f, "#7FCBFF", "#DDF5FF", "BackdropFarm", "PropBarn", "StoneRock", "#B98A5A"),
         Map(3, 0.9f, 3.7f, "#5EC8FF", "#FFF1C9", "BackdropSea", "PropPalm", "StoneCoconut", "#F2D49A"),
-        Map(4, 1.9f, 4.4f, "#6FB8F0", "#E1F0FF", "BackdropPeaks", "PropPine", "StoneRock", "#8A7A6A"),
+        Map(4, 1.5f, 4.4f, "#6FB8F0", "#E1F0FF", "BackdropPeaks", "PropPine", "StoneRock", "#8A7A6A"),
         Map(5, 1.2f, 5.2f, "#A9D6F5", "#F4FBFF", "BackdropSnow", "PropSnowman", "StoneSnowball", "#E8F4FF"),
         Map(6, 0.7f, 0.6f, "#7FC4FF", "#E9F6FF", "BackdropStands", "PropKerb", "StoneRock", "#A0A0A0"),
         Map(7, 1.1f, 1.7f, "#8FD3C8", "#E8FFF4", "BackdropWoods", "PropDeer", "StoneRock", "#7A6A40"),
@@ -51,7 +51,7 @@ public sealed record RaceTheme(
         foreach (var t in Targets) d = MathF.Min(d, Outside(x, t - 3f, t + 14f));
         d = MathF.Min(d, Outside(x, RoadTo - 12f, RoadTo + 200f));
         d = MathF.Min(d, Outside(x, RoadFrom - 100f, -6f));
-        float u = Math.Clamp(d / 5f, 0f, 1f);
+        float u = Math.Clamp(d / 8f, 0f, 1f);
         return u * u * (3f - 2f * u);
     }
 

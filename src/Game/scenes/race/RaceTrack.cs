@@ -74,20 +74,26 @@ public static class RaceTrack
         }
     }
 
-    // At each target of the delivery road a child waits by a house in their colours; the zone
-    // from the target to 8 units past it is the customer the cart drives into.
-    public static void Customers(RaceTheme theme)
+    // At each target of the delivery road a child waits by a house in their colours. The child
+    // the cart is sent to has the zone, from the target to 8 units past it, that the cart drives
+    // into; the others are only scenery (a zone past target 222 or 312 would reach the next
+    // course's start and greet the cart before it set off).
+    public static void Customers(RaceTheme theme, int customer)
     {
         if (!theme.Customers) return;
         RacePropArt.Define();
+        int current = customer == 5 ? 0 : customer;
         for (int k = 0; k < RaceTheme.Targets.Length; k++)
         {
             float t = RaceTheme.Targets[k], y = theme.Height(t);
             var zone = new Entity("Customer" + k) { Tag = "character", Layer = RaceLayers.Pickups };
             zone.Transform.Position = new Vector3(t + 4f, y + 2f, 0f);
-            var box = zone.Add<BoxCollider>();
-            box.Size = new Vector2(8f, 6f);
-            box.IsTrigger = true;
+            if (k == current)
+            {
+                var box = zone.Add<BoxCollider>();
+                box.Size = new Vector2(8f, 6f);
+                box.IsTrigger = true;
+            }
             Sprite("CustomerHouse" + k, RacePropArt.House(k), 3.5f, -2.25f, 1.1f, order: -12, parent: zone);
             var kid = Sprite("CustomerKid" + k, HomeMenuArt.Kid(k), -0.6f, -2.15f, 0.95f, order: -10, parent: zone);
             kid.Add<niddle>();

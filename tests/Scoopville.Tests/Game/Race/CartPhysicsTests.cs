@@ -49,6 +49,28 @@ public class CartPhysicsTests
         Assert.Equal(end, race.Cart.EngineSoundS!.Pitch, 2);
     }
 
+    // Every course of the delivery road and of the steepest map, driven from "GO!" with the gas held.
+    [Theory]
+    [InlineData("DeliveryRace", 0)]
+    [InlineData("DeliveryRace", 1)]
+    [InlineData("DeliveryRace", 2)]
+    [InlineData("DeliveryRace", 3)]
+    [InlineData("DeliveryRace", 4)]
+    [InlineData("Mountain_GamePlay", 0)]
+    [InlineData("Mountain_GamePlay", 1)]
+    [InlineData("Mountain_GamePlay", 2)]
+    [InlineData("Mountain_GamePlay", 3)]
+    [InlineData("Mountain_GamePlay", 4)]
+    public void The_cart_climbs_every_hill_to_its_customer(string scene, int customer)
+    {
+        using var race = RaceKit.Open(scene, s => s.SetInt("charcterValue", customer)).ToGo();
+        race.Game.HoldKey(Key.Right);
+        float start = race.CartX;
+        float t = race.Until(() => race.CartX >= race.Manager.targetDistance, 14f);
+        Assert.InRange((race.Manager.targetDistance - start) / t, 8f, 13f);
+        Assert.InRange(MathF.Abs(Angles.Wrap360(race.Cart.Transform.Angle) - 180f), 90f, 180f);
+    }
+
     [Fact]
     public void Held_gas_reaches_about_twelve_units_a_second_in_two_seconds_and_the_cart_rides_a_hand_high()
     {

@@ -57,6 +57,20 @@ public class RoadFromHomeTests
         Assert.Null(race.Game.Find("orderControler"));
     }
 
+    // Courses 3 and 4 start 8 and 3 units past the houses of customers 2 and 3.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Only_the_customer_being_served_greets_the_cart(int customer)
+    {
+        using var race = RaceKit.Open(store: s => s.SetInt("charcterValue", customer));
+        race.Game.Seconds(3f);
+        Assert.False(race.Game.Get("RaceLoading").ActiveSelf);
+        Assert.Null(AppController.lastCustomer);
+        Assert.NotNull(race.Game.Get("Customer" + customer).Get<Collider>());
+        Assert.Null(race.Game.Get("Customer" + (customer - 1)).Get<Collider>());
+    }
+
     [Fact]
     public void The_car_section_s_cart_drives_itself_quietly_and_starts_over_past_its_target()
     {

@@ -223,6 +223,16 @@ public class RunLoopTests
     }
 
     [Fact]
+    public void A_cart_left_on_its_back_says_oops()
+    {
+        using var race = RaceKit.Open();
+        race.Place(40f, race.Theme.Height(40f) + 1.1f, 180f);
+        race.Game.Seconds(3.5f);
+        Assert.True(race.Game.Get("LosePanel").ActiveSelf);
+        Assert.Equal("Oops!", race.Game.Get<Text>("LosePanelHeading").Content);
+    }
+
+    [Fact]
     public void Once_the_loader_is_on_the_roof_loses_nothing()
     {
         using var race = RaceKit.Open();
