@@ -31,7 +31,9 @@ public static class RaceGroundArt
         if (!ArtKit.IsDefined(name))
         {
             // A little wider than the step between pieces, so neighbours overlap with no seam.
-            int w = (int)((ChunkWidth + 0.1f) * 100f), hpx = (int)MathF.Ceiling((top - bottom) * 100f);
+            // Sizes in whole raster pixels, so every piece is stretched alike and their edges meet.
+            int step = (int)MathF.Round(1f / Resolution);
+            int w = (int)((ChunkWidth + 0.1f) * 100f), hpx = (int)MathF.Ceiling((top - bottom) * 100f / step) * step;
             var paints = look == Look.Forest ? Forest : Candy;
             ArtKit.Define(name, w, hpx, Vector2.Zero, c => PaintPiece(c, paints, look, x => (height(x0 + x / 100f) - bottom) * 100f, x0, bottom), Resolution);
         }

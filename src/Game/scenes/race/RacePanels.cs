@@ -43,14 +43,14 @@ public static class RacePanels
         Btn(lc, "LoseExit", "Exit", (130, -150), "ButtonPink").OnClick(pause, nameof(Pause.Exit));
         p.LosePanel = lose;
 
-        var (fuel, fc) = Card(ui, "OutOfFuelPanel", "Out of fuel!", (760, 520));
-        fc.Image("EmptyCan", at: (-230, 40), size: (120, 140), art: "FuelCanEmpty").Touchable = false;
-        (p.FuelCoins, p.FuelDistance) = Figures(fc, "Fuel", (20, 70));
-        p.NewBest = Row(fc, "NewBest", "New best!", (200, 70));
-        p.BestRow = Row(fc, "BestRow", "Best", (160, 10));
-        p.RunRow = Row(fc, "RunRow", "This run", (160, -40));
-        p.BestText = Number(fc, "BestDistanceText", (290, 10));
-        p.RunText = Number(fc, "CurrentDistanceText", (290, -40));
+        var (fuel, fc) = Card(ui, "OutOfFuelPanel", "Out of fuel!", (840, 520));
+        fc.Image("EmptyCan", at: (-300, 40), size: (120, 140), art: "FuelCanEmpty").Touchable = false;
+        (p.FuelCoins, p.FuelDistance) = Figures(fc, "Fuel", (-110, 40));
+        p.NewBest = Row(fc, "NewBest", "New best!", (230, 100));
+        p.BestRow = Row(fc, "BestRow", "Best", (170, 40));
+        p.RunRow = Row(fc, "RunRow", "This run", (170, -20));
+        p.BestText = Number(fc, "BestDistanceText", (340, 40));
+        p.RunText = Number(fc, "CurrentDistanceText", (340, -20));
         Btn(fc, "FuelRetry", "Retry", (-130, -170), "ButtonGreen").OnClick(pause, nameof(Pause.Retry));
         Btn(fc, "FuelExit", "Exit", (130, -170), "ButtonPink").OnClick(pause, nameof(Pause.Exit));
         p.FuelPanel = fuel;
@@ -99,7 +99,7 @@ public static class RacePanels
         var back = ui.Image(name, size: (1280, 720), color: new Color(0.2f, 0.1f, 0.25f, 0.55f));
         back.Layout.Stretch();
         var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", size: size, art: "PanelCard");
-        var h = card.Text(name + "Heading", heading, at: (0, size.h / 2f - 70f), size: (size.w - 60f, 80), fontSize: 56, color: Heading);
+        var h = card.Text(name + "Heading", heading, at: (0, size.h / 2f - 90f), size: (size.w - 60f, 80), fontSize: 56, color: Heading);
         h.Align = TextAlign.MiddleCenter;
         return (back.Owner, card);
     }
@@ -111,22 +111,22 @@ public static class RacePanels
     static (Text coins, Text distance) Figures(InterfaceBuilder card, string prefix, (float x, float y) at)
     {
         card.Image(prefix + "CoinIcon", at: (at.x - 60, at.y + 30), size: (60, 60), art: "Coin").Touchable = false;
-        var coins = Number(card, prefix + "Coins", (at.x + 40, at.y + 30));
+        var coins = Number(card, prefix + "Coins", (at.x + 70, at.y + 30));
         card.Image(prefix + "FlagIcon", at: (at.x - 60, at.y - 40), size: (60, 60), art: RaceCartArt.Flag(0)).Touchable = false;
-        var distance = Number(card, prefix + "Distance", (at.x + 40, at.y - 40));
+        var distance = Number(card, prefix + "Distance", (at.x + 70, at.y - 40));
         return (coins, distance);
     }
 
     static Entity Row(InterfaceBuilder card, string name, string words, (float x, float y) at)
     {
-        var t = card.Text(name, words, at: at, size: (200, 50), fontSize: 30, color: Heading);
+        var t = card.Text(name, words, at: at, size: (180, 50), fontSize: 30, color: Heading);
         t.Align = TextAlign.MiddleRight;
         return t.Owner;
     }
 
     static Text Number(InterfaceBuilder card, string name, (float x, float y) at)
     {
-        var t = card.Text(name, "0", at: at, size: (160, 60), fontSize: 44, color: Ink);
+        var t = card.Text(name, "0", at: at, size: (140, 60), fontSize: 44, color: Ink);
         t.Align = TextAlign.MiddleLeft;
         return t;
     }
