@@ -61,6 +61,16 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     }
 
     public RenderTexture2D Frame => frame;
+    internal Font DefaultFont => fonts[1];
+
+    // Forgets every painted sprite, so the next frames paint and upload them anew (the window bench).
+    internal void DropTextures()
+    {
+        foreach (var t in textures.Values) if (t.Id != white.Id) Raylib.UnloadTexture(t);
+        textures.Clear();
+        repeating.Clear();
+        ArtKit.ForgetPainted();
+    }
     public int Width => width;
     public int Height => height;
 

@@ -18,17 +18,22 @@ sealed class WindowHost : IDisposable
     static readonly RColor Bars = new(246, 236, 244, 255);
     static readonly RColor BarShade = new(236, 222, 238, 255);
 
-    readonly GameHost host;
+    GameHost host = null!;
     readonly bool dev;
     readonly string cradle;
     RaylibSurface surface = null!;
     ScreenArea area;
     bool closed;
     public bool FeedInput = true;
+    // Steps the game by this much each frame instead of the real frame time (scripted runs).
+    public float? FixedStep;
 
-    public WindowHost(GameHost host, bool dev)
+    public WindowHost(GameHost host, bool dev) : this(dev) => Attach(host);
+
+    // Opens the window with no game in it yet (the window bench draws its empty loop first).
+    // `bench` switches vsync and the frame cap off.
+    public WindowHost(bool dev, bool bench = false)
     {
-        this.host = host;
         this.dev = dev;
         // Raylib writes its own F12 captures into the folder current when the window opens;
         // open it from a scratch folder so nothing lands in the working folder.
@@ -36,22 +41,25 @@ sealed class WindowHost : IDisposable
         Directory.CreateDirectory(cradle);
         var here = Directory.GetCurrentDirectory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Directory.SetCurrentDirectory(cradle);
         try { Raylib.InitWindow(1280, 720, "Scoopville"); }
         finally { Directory.SetCurrentDirectory(here); }
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(bench ? 0 : 60);
         surface = new RaylibSurface(Fonts.Find());
         RaylibAudio.Open();
-        Attach();
-        host.Stepper = Frame;
     }
 
-    // Puts this window's surface and capture into the host's world.
-    void Attach()
+    internal RaylibSurface Surface => surface;
+
+    // Puts this window's surface and capture into the host's world; the host's steps become frames.
+    public void Attach(GameHost game)
     {
+        if (host != null && host != game) host.Stepper = null;
+        host = game;
+        host.Stepper = Frame;
         UpdateArea();
         host.World.System<DrawSystem>().Target = surface;
         ScreenCapture.Source = surface.Capture;
@@ -92,7 +100,7 @@ sealed class WindowHost : IDisposable
         UpdateArea();
         if (FeedInput) Feed();
         float real = Raylib.GetFrameTime();
-        host.World.Step(real > 0 ? real : dt);
+        host.World.Step(FixedStep ?? (real > 0 ? real : dt));
         Present();
     }
 
@@ -126,7 +134,7 @@ sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
-        host.Stepper = null;
+        if (host != null) host.Stepper = null;
         ScreenCapture.Source = null;
         TextMetrics.Surface = null;
         Probes.Screenshot = null;

@@ -86,6 +86,9 @@ public static class ArtKit
         return img;
     }
 
+    // Drops every cached picture, so the next request paints anew (the window bench's cold frames).
+    public static void ForgetPainted() { lock (gate) images.Clear(); }
+
     static int TimesRasterisedUnlocked(string name) => rasterCounts.TryGetValue(name, out var n) ? n : 0;
     public static int TimesRasterised(string name) { lock (gate) return TimesRasterisedUnlocked(name); }
 }
