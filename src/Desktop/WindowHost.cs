@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Scoopville.Engine;
 using Scoopville.Platform;
@@ -62,6 +61,7 @@ sealed class WindowHost : IDisposable
         host.Stepper = Frame;
         UpdateArea();
         host.World.System<DrawSystem>().Target = surface;
+        surface.Redraw = () => { if (World.Exists) World.Current.System<DrawSystem>().DrawNow(); };
         ScreenCapture.Source = surface.Capture;
         TextMetrics.Surface = surface;
         Probes.Screenshot = path =>
@@ -93,6 +93,7 @@ sealed class WindowHost : IDisposable
         {
             if (!PlatformServices.AppFocus.InBackground) PlatformServices.AppFocus.EnterBackground();
             Raylib.BeginDrawing(); Raylib.EndDrawing();
+            surface.Presented();
             return;
         }
         if (PlatformServices.AppFocus.InBackground) PlatformServices.AppFocus.ReturnToForeground();
@@ -100,6 +101,8 @@ sealed class WindowHost : IDisposable
         UpdateArea();
         if (FeedInput) Feed();
         float real = Raylib.GetFrameTime();
+        Raylib.BeginDrawing();
+        surface.Place(area);
         host.World.Step(FixedStep ?? (real > 0 ? real : dt));
         Present();
     }
@@ -116,20 +119,16 @@ sealed class WindowHost : IDisposable
         else if (!hide && Raylib.IsCursorHidden()) Raylib.ShowCursor();
     }
 
+    // The game drew itself into its area of the back buffer; the bars around it go in and the
+    // frame is shown.
     void Present()
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Bars);
         int ww = Raylib.GetRenderWidth(), wh = Raylib.GetRenderHeight();
-        // A soft shade on the bars' outer edges.
+        // The bars, with a soft shade on their outer edges.
         if (area.X > 0) { Raylib.DrawRectangleGradientH(0, 0, area.X, wh, BarShade, Bars); Raylib.DrawRectangleGradientH(area.X + area.Width, 0, ww - area.X - area.Width, wh, Bars, BarShade); }
         if (area.Y > 0) { Raylib.DrawRectangleGradientV(0, 0, ww, area.Y, BarShade, Bars); Raylib.DrawRectangleGradientV(0, area.Y + area.Height, ww, wh - area.Y - area.Height, Bars, BarShade); }
-        var tex = surface.Frame.Texture;
-        Raylib.BeginBlendMode(BlendMode.Custom);
-        Rlgl.SetBlendFactors(1, 0, 0x8006);
-        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), new Rectangle(area.X, area.Y, area.Width, area.Height), Vector2.Zero, 0f, RColor.White);
-        Raylib.EndBlendMode();
         Raylib.EndDrawing();
+        surface.Presented();
     }
 
     public void Dispose()

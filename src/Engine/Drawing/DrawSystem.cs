@@ -49,6 +49,9 @@ public sealed class DrawSystem : EngineSystem
     // Masks switched on in the last frame drawn.
     public IReadOnlyList<SpriteMask> ActiveMasks => masks;
 
+    // Draws the current state at once, outside the frame's stages (a capture between frames).
+    public void DrawNow() => Draw();
+
     protected internal override void Draw()
     {
         if (!Enabled) return;

@@ -41,6 +41,8 @@ public sealed class ArtImage
     public int Width { get; }
     public int Height { get; }
     public byte[] Rgba { get; }
+    // Every pixel fully covered: surfaces may draw it without blending.
+    public bool Opaque { get; internal set; }
 
     // Pixel at (x, y) counted from the bottom left, like canvas coordinates.
     public Color Pixel(int x, int y)
@@ -177,17 +179,20 @@ public sealed class ArtCanvas
     {
         var img = new ArtImage(w, h);
         var o = img.Rgba;
+        bool opaque = true;
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {
                 int si = (y * w + x) * 4, di = ((h - 1 - y) * w + x) * 4;
                 float a = px[si + 3];
+                if (a < 0.999f) opaque = false;
                 if (a <= 0f) continue;
                 o[di] = (byte)MathF.Round(Math.Clamp(px[si] / a, 0, 1) * 255f);
                 o[di + 1] = (byte)MathF.Round(Math.Clamp(px[si + 1] / a, 0, 1) * 255f);
                 o[di + 2] = (byte)MathF.Round(Math.Clamp(px[si + 2] / a, 0, 1) * 255f);
                 o[di + 3] = (byte)MathF.Round(Math.Clamp(a, 0, 1) * 255f);
             }
+        img.Opaque = opaque;
         return img;
     }
 }
