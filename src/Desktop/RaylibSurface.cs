@@ -26,6 +26,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
 
     readonly Dictionary<Sprite, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<uint> repeating = new(), opaque = new();
+    readonly Dictionary<uint, SmoothArt> smooth = new();
     readonly List<Vector2> fan = new();
     readonly List<SpriteMask> masks = new();
     readonly TextLayouts layouts = new();
@@ -34,6 +35,8 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     readonly int[] fontSizes;
     readonly bool ownFonts;
     Texture2D white;
+    Shader flat;
+    bool flatOn;
     RenderTexture2D layer, maskLayer;
     ScreenArea area;
     int width, height;
@@ -68,6 +71,9 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
             fontOriginals[i] = fonts[i].Texture;
             fonts[i].Texture = Premultiplied(fonts[i].Texture);
         }
+        // Colours only, no texture: what smooth backdrops and plain panels need, at half the cost a pixel.
+        flat = Raylib.LoadShaderFromMemory(null, "#version 330\nin vec2 fragTexCoord;\nin vec4 fragColor;\nout vec4 finalColor;\nvoid main() { finalColor = fragColor; }\n");
+        if (!Raylib.IsShaderValid(flat)) flat.Id = 0;
         ArtKit.GlyphPainter = PaintText;
     }
 
@@ -103,6 +109,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         textures.Clear();
         repeating.Clear();
         opaque.Clear();
+        smooth.Clear();
         ArtKit.ForgetPainted();
     }
 
@@ -115,6 +122,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         Rlgl.DisableBackfaceCulling();
         blend = Blend.Unknown;
         SetBlend(Blend.Premultiplied);
+        Flat(false);
         scissor = (area.X, area.Y, area.Width, area.Height);
         ApplyScissor();
         Raylib.ClearBackground(ToRaylib(background.Clamped));
@@ -158,6 +166,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
 
     public void EndFrame()
     {
+        Flat(false);
         SetBlend(Blend.Premultiplied);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
@@ -191,6 +200,13 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         blend = Blend.Custom;
     }
 
+    void Flat(bool on)
+    {
+        if (on == flatOn || flat.Id == 0 && on) return;
+        if (on) Raylib.BeginShaderMode(flat); else Raylib.EndShaderMode();
+        flatOn = on;
+    }
+
     // ---- sprites ----
 
     public void DrawSprite(Sprite? sprite, in Matrix3x2 m, Vector2 size, Color tint, in FillSpec fill, bool flipX = false, bool flipY = false)
@@ -204,9 +220,19 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         }
         var full = m * toPixels;
         var tex = TextureOf(sprite);
-        bool backdrop = c.A >= 1f && fill.Method == FillMethod.None && opaque.Contains(tex.Id) && Covers(full, size) >= BackdropShare;
+        var offset = MaterialOffset();
+        bool large = fill.Method == FillMethod.None && Covers(full, size) >= BackdropShare;
+        bool backdrop = large && c.A >= 1f && opaque.Contains(tex.Id);
         SetBlend(backdrop ? Blend.Opaque : Blend.Premultiplied);
-        Quad(sprite, tex, full, size, c, fill, flipX, flipY, MaterialOffset());
+        // A smooth opaque backdrop goes as a mesh of its colours; a large plain panel as colour alone.
+        if (backdrop && offset == Vector2.Zero && !flipX && !flipY && smooth.TryGetValue(tex.Id, out var mesh) && flat.Id != 0)
+        {
+            Flat(true);
+            mesh.Draw(-DrawMath.PivotOf(sprite) * size, size, full, c);
+            return;
+        }
+        Flat(large && sprite == null && flat.Id != 0);
+        Quad(sprite, tex, full, size, c, fill, flipX, flipY, offset);
     }
 
     // The share of the screen a quad of `size` under `full` covers (its area in pixels).
@@ -251,6 +277,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     {
         bool inside = sr.MaskInteraction == MaskInteraction.VisibleInsideMask;
         var tex = TextureOf(sprite);
+        Flat(false);
         if (masks.Count == 0)
         {
             if (inside) return;
@@ -323,7 +350,11 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         if (textures.TryGetValue(sprite, out var t)) return t;
         var art = ArtKit.Rasterise(sprite);
         t = art == null ? white : Upload(art);
-        if (art != null && art.Opaque) opaque.Add(t.Id);
+        if (art != null && art.Opaque)
+        {
+            opaque.Add(t.Id);
+            if (SmoothArt.From(art) is { } mesh) smooth[t.Id] = mesh;
+        }
         textures[sprite] = t;
         return t;
     }
@@ -364,6 +395,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         var font = fonts[fontId];
         var l = layouts.Get(text, font, fontId, fontSize, wrap ? size.X : float.MaxValue);
         SetBlend(Blend.Premultiplied);
+        Flat(false);
         float lineH = fontSize * 1.15f;
         var min = -pivot * size;
         var max = min + size;
@@ -460,6 +492,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         foreach (var t in textures.Values) if (t.Id != white.Id) Raylib.UnloadTexture(t);
         textures.Clear();
         Raylib.UnloadTexture(white);
+        if (flat.Id != 0) Raylib.UnloadShader(flat);
         if (layer.Id != 0) { Raylib.UnloadRenderTexture(layer); Raylib.UnloadRenderTexture(maskLayer); }
         for (int i = 0; i < fonts.Length; i++)
         {
