@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Scoopville.Engine;
 using Color = Scoopville.Engine.Color;
@@ -74,7 +73,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         // Colours only, no texture: what smooth backdrops and plain panels need, at half the cost a pixel.
         flat = Raylib.LoadShaderFromMemory(null, "#version 330\nin vec2 fragTexCoord;\nin vec4 fragColor;\nout vec4 finalColor;\nvoid main() { finalColor = fragColor; }\n");
         if (!Raylib.IsShaderValid(flat)) flat.Id = 0;
-        ArtKit.GlyphPainter = PaintText;
+        ArtKit.FontFile = fontFile;
     }
 
     // A premultiplied copy of a font's atlas (white glyphs become grey to match their alpha).
@@ -350,6 +349,8 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         if (textures.TryGetValue(sprite, out var t)) return t;
         var art = ArtKit.Rasterise(sprite);
         t = art == null ? white : Upload(art);
+        // The texture holds the pixels now; the painted copy is not kept.
+        ArtKit.Release(sprite);
         if (art != null && art.Opaque)
         {
             opaque.Add(t.Id);
@@ -450,20 +451,6 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         return new Vector2(l.Width, l.Lines * fontSize * 1.15f);
     }
 
-    unsafe ArtImage? PaintText(string text, float px, Color color)
-    {
-        var font = fonts[FontFor(px)];
-        var plain = font;
-        plain.Texture = fontOriginals[FontFor(px)];
-        var img = Raylib.ImageTextEx(plain, text, px, px * 0.02f, ToRaylib(color.Clamped));
-        if (img.Data == null) return null;
-        Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-        var art = new ArtImage(img.Width, img.Height);
-        Marshal.Copy((nint)img.Data, art.Rgba, 0, art.Rgba.Length);
-        Raylib.UnloadImage(img);
-        return art;
-    }
-
     // ---- capture ----
 
     // The screen area as 8-bit RGB, rows from the top. The back buffer holds the frame only
@@ -488,7 +475,6 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
 
     public void Dispose()
     {
-        ArtKit.GlyphPainter = null;
         foreach (var t in textures.Values) if (t.Id != white.Id) Raylib.UnloadTexture(t);
         textures.Clear();
         Raylib.UnloadTexture(white);
