@@ -27,10 +27,10 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     readonly HashSet<uint> repeating = new(), opaque = new();
     readonly Dictionary<uint, SmoothArt> smooth = new();
     readonly List<Vector2> fan = new();
+    readonly List<Sprite> missing = new();
     readonly List<SpriteMask> masks = new();
     readonly TextLayouts layouts = new();
     readonly Font[] fonts;
-    readonly Texture2D[] fontOriginals;
     readonly int[] fontSizes;
     readonly bool ownFonts;
     Texture2D white;
@@ -42,38 +42,27 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     Matrix3x2 toPixels, toLayer;
     Renderer? current;
     Blend blend;
-    bool inFrame, drawn, clipped;
+    bool inFrame, drawn, clipped, repainting;
     (int X, int Y, int W, int H) scissor;
 
-    public RaylibSurface(string? fontFile)
+    public RaylibSurface(FontAtlases prepared)
     {
         var img = Raylib.GenImageColor(4, 4, new RColor(255, 255, 255, 255));
         white = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);
-        fontSizes = new[] { 24, 48, 96 };
-        fonts = new Font[fontSizes.Length];
-        fontOriginals = new Texture2D[fontSizes.Length];
-        if (fontFile != null)
-        {
-            var cps = new int[224];
-            for (int i = 0; i < cps.Length; i++) cps[i] = 32 + i;
-            for (int i = 0; i < fontSizes.Length; i++) fonts[i] = Raylib.LoadFontEx(fontFile, fontSizes[i], cps, cps.Length);
-            ownFonts = fonts[0].Texture.Id != 0;
-        }
+        fontSizes = FontAtlases.Sizes;
+        var own = prepared.Upload();
+        ownFonts = own != null;
+        fonts = own ?? new Font[fontSizes.Length];
         if (!ownFonts)
         {
             Log.Info("No system font found; using the built-in one.");
-            for (int i = 0; i < fonts.Length; i++) fonts[i] = Raylib.GetFontDefault();
-        }
-        for (int i = 0; i < fonts.Length; i++)
-        {
-            fontOriginals[i] = fonts[i].Texture;
-            fonts[i].Texture = Premultiplied(fonts[i].Texture);
+            for (int i = 0; i < fonts.Length; i++) { fonts[i] = Raylib.GetFontDefault(); fonts[i].Texture = Premultiplied(fonts[i].Texture); }
         }
         // Colours only, no texture: what smooth backdrops and plain panels need, at half the cost a pixel.
         flat = Raylib.LoadShaderFromMemory(null, "#version 330\nin vec2 fragTexCoord;\nin vec4 fragColor;\nout vec4 finalColor;\nvoid main() { finalColor = fragColor; }\n");
         if (!Raylib.IsShaderValid(flat)) flat.Id = 0;
-        ArtKit.FontFile = fontFile;
+        ArtKit.FontFile = prepared.File;
     }
 
     // A premultiplied copy of a font's atlas (white glyphs become grey to match their alpha).
@@ -173,6 +162,13 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         inFrame = false;
         drawn = true;
         current = null;
+        if (missing.Count > 0 && !repainting && Redraw != null)
+        {
+            PaintMissing();
+            repainting = true;
+            try { Redraw(); }
+            finally { repainting = false; }
+        }
     }
 
     void SetBlend(Blend mode)
@@ -214,9 +210,11 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         if (c.A <= 0f) return;
         if (current is SpriteRenderer { MaskInteraction: not MaskInteraction.None } sr && inFrame)
         {
+            if (Missing(sprite)) return;
             DrawMasked(sprite, m, size, c, fill, flipX, flipY, sr);
             return;
         }
+        if (Missing(sprite)) return;
         var full = m * toPixels;
         var tex = TextureOf(sprite);
         var offset = MaterialOffset();
@@ -348,35 +346,53 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         if (sprite == null) return white;
         if (textures.TryGetValue(sprite, out var t)) return t;
         var art = ArtKit.Rasterise(sprite);
-        t = art == null ? white : Upload(art);
+        t = art == null ? white : Upload(TextureData.From(art));
         // The texture holds the pixels now; the painted copy is not kept.
         ArtKit.Release(sprite);
-        if (art != null && art.Opaque)
-        {
-            opaque.Add(t.Id);
-            if (SmoothArt.From(art) is { } mesh) smooth[t.Id] = mesh;
-        }
         textures[sprite] = t;
         return t;
     }
 
-    static unsafe Texture2D Upload(ArtImage art)
+    // Whether a sprite still needs painting; the first such frame only notes it (see EndFrame).
+    bool Missing(Sprite? sprite)
     {
-        var bytes = (byte[])art.Rgba.Clone();
-        for (int i = 0; i < bytes.Length; i += 4)
+        if (sprite == null || repainting || textures.ContainsKey(sprite) || sprite.Recipe == null) return false;
+        if (!missing.Contains(sprite)) missing.Add(sprite);
+        return true;
+    }
+
+    // Sprites a frame met unpainted are painted side by side on the worker threads and
+    // uploaded, and the frame is drawn again with them. What fails to paint is left to that
+    // second drawing, which reports it.
+    void PaintMissing()
+    {
+        var ready = new TextureData?[missing.Count];
+        Parallel.For(0, missing.Count, i =>
         {
-            int a = bytes[i + 3];
-            bytes[i] = (byte)(bytes[i] * a / 255); bytes[i + 1] = (byte)(bytes[i + 1] * a / 255); bytes[i + 2] = (byte)(bytes[i + 2] * a / 255);
+            try { if (ArtKit.Rasterise(missing[i]) is { } art) ready[i] = TextureData.From(art); }
+            catch (Exception) { }
+        });
+        for (int i = 0; i < missing.Count; i++)
+        {
+            if (ready[i] is not { } data) continue;
+            textures[missing[i]] = Upload(data);
+            ArtKit.Release(missing[i]);
         }
+        missing.Clear();
+    }
+
+    unsafe Texture2D Upload(TextureData d)
+    {
         Texture2D tex;
-        fixed (byte* p = bytes)
+        fixed (byte* p = d.Data)
         {
-            var img = new Raylib_cs.Image { Data = p, Width = art.Width, Height = art.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var img = new Raylib_cs.Image { Data = p, Width = d.Width, Height = d.Height, Mipmaps = d.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Raylib.LoadTextureFromImage(img);
         }
-        Raylib.GenTextureMipmaps(ref tex);
         Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        if (d.Opaque) opaque.Add(tex.Id);
+        if (d.Smooth != null) smooth[tex.Id] = d.Smooth;
         return tex;
     }
 
@@ -482,9 +498,8 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         if (layer.Id != 0) { Raylib.UnloadRenderTexture(layer); Raylib.UnloadRenderTexture(maskLayer); }
         for (int i = 0; i < fonts.Length; i++)
         {
-            Raylib.UnloadTexture(fonts[i].Texture);
-            fonts[i].Texture = fontOriginals[i];
             if (ownFonts) Raylib.UnloadFont(fonts[i]);
+            else Raylib.UnloadTexture(fonts[i].Texture);
         }
     }
 }

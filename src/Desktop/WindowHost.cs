@@ -40,6 +40,8 @@ sealed class WindowHost : IDisposable
         cradle = Path.Combine(Path.GetTempPath(), "scoopville-window-" + Environment.ProcessId);
         Directory.CreateDirectory(cradle);
         var here = Directory.GetCurrentDirectory();
+        // The fonts are found and rasterised while the window opens.
+        var fonts = FontAtlases.Prepare();
         Raylib.SetConfigFlags(bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Directory.SetCurrentDirectory(cradle);
         // A failed start is reported in one line of our own, not the window library's warnings.
@@ -58,7 +60,7 @@ sealed class WindowHost : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(bench ? 0 : 60);
-        surface = new RaylibSurface(Fonts.Find());
+        surface = new RaylibSurface(fonts.Result);
         RaylibAudio.Open();
     }
 
