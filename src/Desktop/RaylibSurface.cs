@@ -285,8 +285,14 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         var full = m * toLayer;
         var offset = MaterialOffset();
         EnsureLayers();
+        // Only the sprite's own rectangle of the layers is cleared, cut and copied.
+        var (lo, hi) = DrawMath.Bounds(sprite, size, full);
+        int rx = Math.Max(0, (int)MathF.Floor(lo.X) - 1), ry = Math.Max(0, (int)MathF.Floor(lo.Y) - 1);
+        int rw = Math.Min(width, (int)MathF.Ceiling(hi.X) + 1) - rx, rh = Math.Min(height, (int)MathF.Ceiling(hi.Y) + 1) - ry;
+        if (rw <= 0 || rh <= 0) return;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(rx, height - (ry + rh), rw, rh);
         if (inside)
         {
             Raylib.BeginTextureMode(maskLayer);
@@ -310,9 +316,16 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
             DrawMasks();
         }
         Raylib.EndTextureMode();
+        // Onto the screen through the sprite's rectangle within the current clip.
+        var keep = scissor;
+        int x0 = Math.Max(keep.X, area.X + rx), y0 = Math.Max(keep.Y, area.Y + ry);
+        int x1 = Math.Min(keep.X + keep.W, area.X + rx + rw), y1 = Math.Min(keep.Y + keep.H, area.Y + ry + rh);
+        scissor = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
         ApplyScissor();
         SetBlend(Blend.Premultiplied);
         Blit(layer, area.X, area.Y);
+        scissor = keep;
+        ApplyScissor();
     }
 
     // The mask layers, the screen area's size, made the first time a mask cuts something.

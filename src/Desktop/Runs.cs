@@ -97,6 +97,8 @@ static class Runs
         {
             var script = PlayScript.Parse(File.ReadAllText(cl.Play));
             window.FeedInput = false;
+            // The same fixed clock as headless, so a script meets the same frames either way.
+            window.FixedStep = GameHost.FrameTime;
             var failure = script.Run(host, () => host.Load(FirstScene(cl)));
             Console.WriteLine(failure == null ? $"play {Path.GetFileName(cl.Play)}: ok" : $"play {Path.GetFileName(cl.Play)}: FAILED {failure}");
             if (failure != null) failed = 1;
