@@ -57,6 +57,7 @@ sealed class WindowHost : IDisposable
             try { Directory.Delete(cradle, true); } catch (IOException) { }
             throw new WindowStartFailed();
         }
+        FitTheDesktop();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(bench ? 0 : 60);
@@ -65,6 +66,18 @@ sealed class WindowHost : IDisposable
     }
 
     internal RaylibSurface Surface => surface;
+
+    // On a desktop smaller than the game's screen the window opens smaller, keeping 16:9.
+    static void FitTheDesktop()
+    {
+        int m = Raylib.GetCurrentMonitor();
+        var work = Display.WorkArea() ?? (0, 0, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        if (work.W <= 0 || work.H <= 0) return;
+        if (work.W >= 1280 && work.H >= 720 + WindowPlacement.TitleBar) return;
+        var (x, y, w, h) = WindowPlacement.Fit(work);
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition(x, y);
+    }
 
     // Puts this window's surface and capture into the host's world; the host's steps become frames.
     public void Attach(GameHost game)
