@@ -39,6 +39,10 @@ sealed class FontAtlases
         return f;
     }
 
+    // A font's metrics without its atlas on the graphics card (laying out text needs no window).
+    internal unsafe Font? Metrics(int size) =>
+        glyphs[size] == null ? null : new Font { BaseSize = Sizes[size], GlyphCount = Count, GlyphPadding = Padding, Recs = recs[size], Glyphs = glyphs[size] };
+
     // The fonts, their atlases uploaded; null where no font file was found or read.
     public unsafe Font[]? Upload()
     {

@@ -106,6 +106,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     public void BeginFrame(Color background, int w, int h)
     {
         width = w; height = h;
+        layouts.NextFrame();
         inFrame = true;
         Rlgl.DisableBackfaceCulling();
         blend = Blend.Unknown;

@@ -13,36 +13,53 @@ sealed class TextLayout
     public float[] LineWidth = Array.Empty<float>();
     public int Lines;
     public float Width;
+    internal int LastUsed;
 }
 
 // Lays out texts with a font's own metrics (the way Raylib measures them) and keeps the result
-// per (text, size, wrap width, font), so drawing a label every frame allocates nothing. The
-// cache starts over when it grows large (texts that change every frame).
+// per (text, size, wrap width, font), so drawing a label every frame allocates nothing. Layouts
+// not used for two frames go back to a pool and their arrays serve the next new texts, so a
+// label whose text changes every frame allocates nothing either once it has run a few frames.
 sealed class TextLayouts
 {
     readonly record struct Key(string Text, float Size, float MaxWidth, int Font);
 
-    const int Limit = 2048;
+    const int Limit = 512, Idle = 2;
     readonly Dictionary<Key, TextLayout> cache = new();
+    readonly Stack<TextLayout> pool = new();
+    readonly List<Key> stale = new();
     readonly List<int> glyphs = new();
     readonly List<float> xs = new();
     readonly List<(int Start, int Length, float Width)> lines = new();
+    int frame;
 
     public int Count => cache.Count;
+
+    // Called once a frame: layouts remember when they were last used.
+    public void NextFrame() => frame++;
 
     public unsafe TextLayout Get(string text, Font font, int fontId, float size, float maxWidth)
     {
         var key = new Key(text, size, maxWidth, fontId);
-        if (cache.TryGetValue(key, out var hit)) return hit;
-        if (cache.Count >= Limit) cache.Clear();
-        var layout = Build(text, font, size, maxWidth);
+        if (cache.TryGetValue(key, out var hit)) { hit.LastUsed = frame; return hit; }
+        if (pool.Count == 0) Sweep();
+        var layout = Build(text, font, size, maxWidth, pool.Count > 0 ? pool.Pop() : new TextLayout());
+        layout.LastUsed = frame;
         cache[key] = layout;
         return layout;
     }
 
+    // Layouts idle for two frames go back to the pool; past the limit everything does.
+    void Sweep()
+    {
+        stale.Clear();
+        foreach (var (k, l) in cache) if (frame - l.LastUsed >= Idle || cache.Count >= Limit) stale.Add(k);
+        foreach (var k in stale) { pool.Push(cache[k]); cache.Remove(k); }
+    }
+
     // Greedy wrapping at spaces: a paragraph wider than maxWidth breaks before the first word
     // that would pass it; a single long word stays whole.
-    unsafe TextLayout Build(string text, Font font, float size, float maxWidth)
+    unsafe TextLayout Build(string text, Font font, float size, float maxWidth, TextLayout l)
     {
         glyphs.Clear(); xs.Clear(); lines.Clear();
         float k = size / Math.Max(1, font.BaseSize), spacing = size * 0.02f;
@@ -72,11 +89,11 @@ sealed class TextLayouts
             }
             p = end + 1;
         }
-        var l = new TextLayout
-        {
-            Glyphs = glyphs.ToArray(), X = xs.ToArray(), Lines = lines.Count,
-            LineStart = new int[lines.Count], LineLength = new int[lines.Count], LineWidth = new float[lines.Count],
-        };
+        Fit(ref l.Glyphs, glyphs.Count); Fit(ref l.X, glyphs.Count);
+        Fit(ref l.LineStart, lines.Count); Fit(ref l.LineLength, lines.Count); Fit(ref l.LineWidth, lines.Count);
+        glyphs.CopyTo(l.Glyphs); xs.CopyTo(l.X);
+        l.Lines = lines.Count;
+        l.Width = 0;
         for (int i = 0; i < lines.Count; i++)
         {
             (l.LineStart[i], l.LineLength[i], l.LineWidth[i]) = lines[i];
@@ -84,6 +101,9 @@ sealed class TextLayouts
         }
         return l;
     }
+
+    // Arrays only ever grow (from room for a short label); a pooled layout keeps its larger ones.
+    static void Fit<T>(ref T[] array, int n) { if (array.Length < n) array = new T[Math.Max(Math.Max(n, 16), array.Length * 2)]; }
 
     unsafe void AddLine(string text, int from, int to, Font font, float k, float spacing)
     {
