@@ -40,8 +40,10 @@ sealed class WindowHost : IDisposable
         cradle = Path.Combine(Path.GetTempPath(), "scoopville-window-" + Environment.ProcessId);
         Directory.CreateDirectory(cradle);
         var here = Directory.GetCurrentDirectory();
-        // The fonts are found and rasterised while the window opens.
+        // The fonts are found and rasterised, and the painting library woken, while the window opens.
         var fonts = FontAtlases.Prepare();
+        // A failure here shows again, and is reported, when the first sprite is painted.
+        var painter = Task.Run(() => { try { ArtKit.Warm(); } catch (Exception) { } });
         Raylib.SetConfigFlags(bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Directory.SetCurrentDirectory(cradle);
         // A failed start is reported in one line of our own, not the window library's warnings.
@@ -62,6 +64,7 @@ sealed class WindowHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(bench ? 0 : 60);
         surface = new RaylibSurface(fonts.Result);
+        painter.Wait();
         RaylibAudio.Open();
     }
 

@@ -105,6 +105,22 @@ public static class ArtKit
         return img;
     }
 
+    // Paints a small picture with every kind of call and keeps nothing: run on a worker while a
+    // window opens, it loads the painting library and compiles the canvas before the first scene
+    // needs them.
+    public static void Warm()
+    {
+        using var c = new ArtCanvas(16, 16, 1f);
+        var body = Shape.Union(Shape.Circle(8, 8, 6), Shape.RoundRect(8, 5, 12, 6, 2));
+        c.FillOutlined(body, Paint.Linear(Color.White, Color.Blue, new(0, 0), new(0, 16)), Color.Black, 1);
+        c.Within(body, k => k.Stripes(Shape.Rect(8, 8, 16, 16), Color.Red, 1, 1, 45));
+        c.Fill(Shape.Star(8, 8, 6, 3), Paint.Radial(Color.White, Color.Red, new(8, 8), 6));
+        c.Fill(Shape.Line(new(1, 1), new(15, 15), 1), Color.Green);
+        c.Fill(Shape.Arc(new(8, 8), 5, 0, 180, 1), Color.Green);
+        c.Text("a", 8, 8, 8, Color.Black);
+        c.ToImage();
+    }
+
     // Drops a sprite's cached picture once a surface has its own copy.
     public static void Release(Sprite sprite) { lock (gate) if (sprites.TryGetValue(sprite.Name, out var s) && s == sprite) images.Remove(sprite.Name); }
 
