@@ -73,11 +73,14 @@ sealed class WindowHost : IDisposable
     // On a desktop smaller than the game's screen the window opens smaller, keeping 16:9.
     static void FitTheDesktop()
     {
+        // Without a window manager (no work area) there is no title bar to leave room for either.
         int m = Raylib.GetCurrentMonitor();
-        var work = Display.WorkArea() ?? (0, 0, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        var managed = Display.WorkArea();
+        var work = managed ?? (0, 0, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        int bar = managed != null ? WindowPlacement.TitleBar : 0;
         if (work.W <= 0 || work.H <= 0) return;
-        if (work.W >= 1280 && work.H >= 720 + WindowPlacement.TitleBar) return;
-        var (x, y, w, h) = WindowPlacement.Fit(work);
+        if (work.W >= 1280 && work.H >= 720 + bar) return;
+        var (x, y, w, h) = WindowPlacement.Fit(work, titleBar: bar);
         Raylib.SetWindowSize(w, h);
         Raylib.SetWindowPosition(x, y);
     }

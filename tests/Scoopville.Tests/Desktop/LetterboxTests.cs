@@ -41,4 +41,11 @@ public class LetterboxTests
         Assert.True(pw <= ww && py + ph <= wy + wh);
         Assert.Equal(16f / 9f, pw / (float)ph, 1);
     }
+
+    [Fact]
+    public void Without_a_title_bar_a_screen_of_the_games_size_takes_it_whole()
+    {
+        Assert.Equal((0, 0, 1280, 720), WindowPlacement.Fit((0, 0, 1280, 720), titleBar: 0));
+        Assert.Equal((0, 96, 1024, 576), WindowPlacement.Fit((0, 0, 1024, 768), titleBar: 0));
+    }
 }
