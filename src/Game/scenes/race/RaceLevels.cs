@@ -10,7 +10,8 @@ namespace Scoopville.Game.SceneBuilders;
 // shower (with bumps); a parked car. The delivery road keeps to the gentle ones.
 public static class RaceLevels
 {
-    public sealed record Setting(RaceTheme Theme, Text CoinText, Entity Camera, Text? LevelText);
+    // `Shown` is the level the stored choice will show (-1 in endless mode, which shows none).
+    public sealed record Setting(RaceTheme Theme, Text CoinText, Entity Camera, Text? LevelText, int Shown);
 
     static readonly int[] Distances = { 75, 90, 105, 120, 135, 150 };
 
@@ -20,12 +21,17 @@ public static class RaceLevels
         var holder = new Entity("ActiveLevel");
         var active = holder.Add<Active_Level>();
         active.Level = new Entity[6];
+        // Only the level that will show gets its pieces: the others stay empty, as every one of
+        // their pieces would cost each frame for nothing.
         for (int i = 0; i < 6; i++)
         {
             var level = new Entity("Level" + (i + 1), holder);
             int tier = s.Theme.Customers ? Math.Min(i, 1) : i;
-            for (int k = 0; k < RaceTheme.Starts.Length; k++) Course(level, s, tier, RaceTheme.Starts[k] + 24f, RaceTheme.Targets[k] - 6f, k);
-            if (tier >= 4) StoneShower(level, s);
+            if (i == s.Shown)
+            {
+                for (int k = 0; k < RaceTheme.Starts.Length; k++) Course(level, s, tier, RaceTheme.Starts[k] + 24f, RaceTheme.Targets[k] - 6f, k);
+                if (tier >= 4) StoneShower(level, s);
+            }
             level.SetActive(false);
             active.Level[i] = level;
         }
@@ -245,36 +251,47 @@ public static class RaceLevels
             active.terrian[p] = new Entity("Terrain" + (p + 1), active.Owner);
             active.coinSpawner[p] = new Entity("CoinSpawner" + (p + 1), active.Owner);
         }
+        int shownPair = s.Shown switch { 2 or 3 => 1, 4 or 5 => 2, _ => -1 };
         var h = (Func<float, float>)s.Theme.Height;
         foreach (var start in RaceTheme.Starts)
         {
             // On the flat after the start, so the hop lands before the hills begin.
             float x = start + 9f;
-            var ramp = Sprite("Ramp", "Ramp", x, h(x) - 0.02f, 1f, order: 6, parent: active.terrian[1]);
-            ramp.Tag = "Ground";
-            ramp.Layer = RaceLayers.Ground;
-            ramp.Add<PolygonCollider>().Points = new[] { new Vector2(0f, 0f), new Vector2(4f, 0f), new Vector2(4f, 1.05f) };
-            for (int c = 0; c < 5; c++) Coin(active.coinSpawner[1], x + 5f + c, h(x + 5f + c) + 2.4f + 0.6f * MathF.Sin(c * MathF.PI / 4f));
-            for (int b = 0; b < 3; b++)
+            if (shownPair == 1) Ramp(active, h, x);
+            else if (shownPair == 2) Bumps(active, h, x);
+        }
+    }
+
+    static void Ramp(Active_Level active, Func<float, float> h, float x)
+    {
+        var ramp = Sprite("Ramp", "Ramp", x, h(x) - 0.02f, 1f, order: 6, parent: active.terrian[1]);
+        ramp.Tag = "Ground";
+        ramp.Layer = RaceLayers.Ground;
+        ramp.Add<PolygonCollider>().Points = new[] { new Vector2(0f, 0f), new Vector2(4f, 0f), new Vector2(4f, 1.05f) };
+        for (int c = 0; c < 5; c++) Coin(active.coinSpawner[1], x + 5f + c, h(x + 5f + c) + 2.4f + 0.6f * MathF.Sin(c * MathF.PI / 4f));
+    }
+
+    static void Bumps(Active_Level active, Func<float, float> h, float x)
+    {
+        for (int b = 0; b < 3; b++)
+        {
+            // On the levellest spot of each stretch, its underside following the road.
+            float bx = Levellest(h, x + 24f + b * 10f, x + 32f + b * 10f);
+            var bump = Sprite("Bump", "Bump", bx, h(bx) - 0.04f, 1f, order: 6, parent: active.terrian[2]);
+            bump.Tag = "Ground";
+            bump.Layer = RaceLayers.Ground;
+            var pts = new Vector2[14];
+            for (int i = 0; i < 11; i++)
             {
-                // On the levellest spot of each stretch, its underside following the road.
-                float bx = Levellest(h, x + 24f + b * 10f, x + 32f + b * 10f);
-                var bump = Sprite("Bump", "Bump", bx, h(bx) - 0.04f, 1f, order: 6, parent: active.terrian[2]);
-                bump.Tag = "Ground";
-                bump.Layer = RaceLayers.Ground;
-                var pts = new Vector2[14];
-                for (int i = 0; i < 11; i++)
-                {
-                    float u = -1f + 2f * i / 10f;
-                    float road = h(bx + u * 1.04f) - h(bx);
-                    pts[i] = new Vector2(u * 1.04f, road + 0.04f + 0.45f * (1f + MathF.Cos(u * MathF.PI)) / 2f);
-                }
-                pts[11] = new Vector2(1.04f, h(bx + 1.04f) - h(bx) - 0.3f);
-                pts[12] = new Vector2(0f, -0.3f);
-                pts[13] = new Vector2(-1.04f, h(bx - 1.04f) - h(bx) - 0.3f);
-                bump.Add<PolygonCollider>().Points = pts;
-                Coin(active.coinSpawner[2], bx, h(bx) + 2.2f);
+                float u = -1f + 2f * i / 10f;
+                float road = h(bx + u * 1.04f) - h(bx);
+                pts[i] = new Vector2(u * 1.04f, road + 0.04f + 0.45f * (1f + MathF.Cos(u * MathF.PI)) / 2f);
             }
+            pts[11] = new Vector2(1.04f, h(bx + 1.04f) - h(bx) - 0.3f);
+            pts[12] = new Vector2(0f, -0.3f);
+            pts[13] = new Vector2(-1.04f, h(bx - 1.04f) - h(bx) - 0.3f);
+            bump.Add<PolygonCollider>().Points = pts;
+            Coin(active.coinSpawner[2], bx, h(bx) + 2.2f);
         }
     }
 

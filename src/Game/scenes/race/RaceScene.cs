@@ -33,8 +33,9 @@ public static class RaceScene
         RaceTrack.Scenery(theme);
         RaceTrack.Customers(theme, customer);
         var finish = RaceTrack.FinishLine(out var fireworks);
-        var level = RaceLevels.Build(new RaceLevels.Setting(theme, hud.CoinText, camera, panels.LevelText));
-        level.endlessTerrian = RaceTrack.Endless(theme, (chunk, x0, t) => EndlessItems(chunk, t));
+        int shown = GameManager.IsEndless ? -1 : Math.Clamp(Store.GetInt(RaceKeys.SelectedLevel), 0, 5);
+        var level = RaceLevels.Build(new RaceLevels.Setting(theme, hud.CoinText, camera, panels.LevelText, shown));
+        if (GameManager.IsEndless) level.endlessTerrian = RaceTrack.Endless(theme, (chunk, x0, t) => EndlessItems(chunk, t));
         var sounds = Sounds(level);
 
         // The set-up.
