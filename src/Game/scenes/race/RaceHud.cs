@@ -89,10 +89,10 @@ public static class RaceHud
         needle.Touchable = false;
         p.Meter = meter.Owner.Add<SpeedMeter_Controller>();
         p.Meter.needleTransform = needle.Transform;
-        p.Brake = Pedal(ui, "Brake", "PedalBrake", (-535, -245), 210);
-        p.Gas = Pedal(ui, "Gas", "PedalGo", (535, -245), 230);
-        p.Jump = ui.Button("Jump", at: (335, -282), size: (150, 150), art: "JumpButton");
-        p.Horn = Pedal(ui, "Horn", "HornButton", (-335, -282), 140);
+        p.Brake = Pedal(ui, "Brake", "PedalBrake", (-525, -245), 210);
+        p.Gas = Pedal(ui, "Gas", "PedalGo", (515, -245), 230);
+        p.Jump = ui.Button("Jump", at: (315, -282), size: (150, 150), art: "JumpButton");
+        p.Horn = Pedal(ui, "Horn", "HornButton", (-325, -282), 140);
         p.Controls = new[] { p.Pause.Owner, meter.Owner, p.Brake, p.Gas, p.Jump.Owner, p.Horn };
         foreach (var c in p.Controls) c.SetActive(false);
 
