@@ -42,6 +42,8 @@ public class CommandLineTests
     [InlineData(new[] { "--headless", "--scene", "NoSuchScene" }, 2)]
     [InlineData(new[] { "--headless", "--scene", "EngineLab" }, 2)]
     [InlineData(new[] { "--headless", "--dev", "--scene", "EngineLab", "--frames", "10" }, 0)]
+    [InlineData(new[] { "--monkey", "1", "--monkey-tour", "1" }, 2)]
+    [InlineData(new[] { "--monkey-tour", "-1" }, 2)]
     public void Exit_codes(string[] args, int expected)
     {
         Log.Echo = false;
