@@ -21,6 +21,7 @@ public class ControlCheckTests
         root.Layout.Stretch();
         root.Touchable = blocker;
         var card = new InterfaceBuilder(root.Owner).Image(name + "Card", size: (500, 300));
+        card.Touchable = true;
         new InterfaceBuilder(card.Owner).Button(name + "Later", at: (0, -80), size: (200, 90)).OnClick(root.Owner, "SetActive", false);
         return root;
     }
@@ -30,7 +31,7 @@ public class ControlCheckTests
         ["tiny"] = ui => ui.Button("Tiny", size: (40, 40)),
         ["edge"] = ui => ui.Button("Edge", at: (600, 0), size: (200, 100)),
         ["banner"] = ui => ui.Button("Low", at: (0, -320), size: (200, 80)),
-        ["covered"] = ui => { ui.Button("Under", at: (0, 200), size: (120, 80)); ui.Image("Sheet", at: (0, 200), size: (300, 150)); },
+        ["covered"] = ui => { ui.Button("Under", at: (0, 200), size: (120, 80)); ui.Image("Sheet", at: (0, 200), size: (300, 150)).Touchable = true; },
         ["popup lets through"] = ui => Popup(ui, blocker: false),
         ["popup with a blocker"] = ui => Popup(ui, blocker: true),
         ["back key opens beneath"] = ui =>

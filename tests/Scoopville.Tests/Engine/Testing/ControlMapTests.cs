@@ -16,12 +16,14 @@ public class ControlMapTests
         Ui.Camera();
         var ui = InterfaceBuilder.Overlay("Ui");
         var play = ui.Button("Play", at: (0, 0), size: (200, 100));
-        new InterfaceBuilder(play.Owner).Image("PlayFace", size: (160, 80));
+        new InterfaceBuilder(play.Owner).Image("PlayFace", size: (160, 80)).Touchable = true;
         ui.Button("Off", at: (-400, 0), size: (200, 100)).Interactable = false;
-        ui.Image("Pedal", at: (400, 0), size: (120, 120)).Owner.Add<PressLog>();
+        var pedal = ui.Image("Pedal", at: (400, 0), size: (120, 120));
+        pedal.Touchable = true;
+        pedal.Owner.Add<PressLog>();
         ui.Button("Later", at: (0, -250), size: (160, 80)).Owner.SetActive(false);
         ui.Button("Under", at: (0, 250), size: (120, 80));
-        ui.Image("Sheet", at: (0, 250), size: (300, 150));
+        ui.Image("Sheet", at: (0, 250), size: (300, 150)).Touchable = true;
         var list = ui.Image("List", at: (-400, 250), size: (200, 100));
         list.Owner.Add<ClipArea>();
         new InterfaceBuilder(list.Owner).Button("Row", at: (0, -150), size: (180, 60));

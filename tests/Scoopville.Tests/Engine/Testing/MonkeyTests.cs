@@ -52,8 +52,12 @@ public class MonkeyTests
         }
     }
 
-    static void Button(InterfaceBuilder ui, string name, (float, float) at, Action<Entity>? add = null) =>
-        add?.Invoke(ui.Image(name, at: at, size: (140, 100)).Owner);
+    static void Button(InterfaceBuilder ui, string name, (float, float) at, Action<Entity>? add = null)
+    {
+        var face = ui.Image(name, at: at, size: (140, 100));
+        face.Touchable = true;
+        add?.Invoke(face.Owner);
+    }
 
     static void Toy(InterfaceBuilder ui, string name, (float, float) at, bool lively) => Button(ui, name, at, e =>
     {
