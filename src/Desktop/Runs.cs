@@ -57,7 +57,7 @@ static class Runs
         Engine.Monkey.Report report;
         if (cl.MonkeyTour is { } each)
         {
-            var scenes = Engine.Monkey.BuildList(host.World.Options.Developer);
+            var scenes = GameBoot.BuildList(host.World.Options.Developer);
             report = Engine.Monkey.Tour(host, scenes, each, cl.Seed);
         }
         else

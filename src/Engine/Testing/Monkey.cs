@@ -132,14 +132,6 @@ public sealed class Monkey
         });
     }
 
-    // The scenes a tour opens: the build-indexed ones in their order, then the rest as registered;
-    // developer scenes only with the developer setting.
-    public static List<string> BuildList(bool developer) => SceneRegistry.All
-        .Where(e => developer || !e.Developer)
-        .Select((e, i) => (e, i))
-        .OrderBy(x => x.e.BuildIndex ?? int.MaxValue).ThenBy(x => x.i)
-        .Select(x => x.e.Name).ToList();
-
     Report Guarded(Action run)
     {
         void OnLine(LogLine l)

@@ -15,7 +15,7 @@ public class MonkeyRoadTests
     public void The_tour_plays_every_scene_and_half_the_controls_it_sees_in_each_cone_scene()
     {
         using var host = TestGame.Start(seed: 7, dev: false);
-        var scenes = Monkey.BuildList(developer: false);
+        var scenes = GameBoot.BuildList(developer: false);
         var report = Monkey.Tour(host, scenes, 60, 7);
         var table = report.Format();
         Assert.False(report.Failed, table);
