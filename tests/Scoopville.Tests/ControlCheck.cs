@@ -17,8 +17,10 @@ namespace Scoopville.Tests;
 //   Covered     a press at its centre lands on it (or its child), not on something above it; a
 //               control beneath a panel's full-screen blocker is only waiting, unless it has
 //               just been opened: what a press opens must come out on top;
-//   LetsThrough a panel (opened by a press, covering a good part of the screen) takes every
-//               press outside its own controls: nothing of the scene beneath still answers.
+//   LetsThrough a panel (a card of controls over a fifth of the screen or more) takes every
+//               press outside its own controls: opened, nothing of the scene beneath still
+//               answers; built hidden, it holds a full-screen blocker for when it opens.
+// Controls built hidden (a result's buttons) are measured by size and banner as they stand.
 // States: the opening, then breadth first what each control (and the back key) leads to while
 // the scene stays; a state is looked into further when it opened a panel or changed many
 // controls (a panel closed, a page turned), up to three steps deep and a hundred states.
@@ -154,13 +156,21 @@ public static class ControlCheck
 
         // Built but not shown yet (a result's buttons): measured as they stand, by the rules a
         // picture can break.
-        foreach (var s in ControlMap.CollectHidden(world))
+        var hidden = ControlMap.CollectHidden(world);
+        hidden.RemoveAll(s => !OnScreen(s.Point) || s.Control.GetInParent<Canvas>() is not { } c || !c.RootCanvas.ActiveAndEnabled);
+        string later = state.Name + " (not shown yet)";
+        foreach (var s in hidden)
         {
-            if (!OnScreen(s.Point) || s.Control.GetInParent<Canvas>() is not { } c || !c.RootCanvas.ActiveAndEnabled) continue;
-            void Hidden(Rule rule, string detail) => found.Add(new Finding(scene, state.Name + " (not shown yet)", s.Path, rule, $"{Describe(s)}: {detail}"));
+            void Hidden(Rule rule, string detail) => found.Add(new Finding(scene, later, s.Path, rule, $"{Describe(s)}: {detail}"));
             if (s.Area.Width < MinSize - 0.5f || s.Area.Height < MinSize - 0.5f) Hidden(Rule.Size, TooSmall);
             if (Under(s, banner)) Hidden(Rule.Banner, UnderBanner(banner));
         }
+        // A panel built hidden brings its own blocker for the day it opens (a page of a panel
+        // has the panel's).
+        foreach (var panel in Panels(hidden.GroupBy(s => HiddenRoot(s.Control)), shown: false))
+            if (!HasBlocker(panel) && !AnyAbove(panel, IsBlocker))
+                found.Add(new Finding(scene, later, panel.Transform.Path, Rule.LetsThrough,
+                    "a panel with no full-screen blocker under it: once open it lets presses through to the scene beneath"));
 
         // A panel opened beneath others is reported by its covered controls instead.
         if (adUp) return found;
@@ -180,32 +190,68 @@ public static class ControlCheck
 
     // ---- panels ----
 
-    // Subtrees shown now that were not before, holding new controls and covering a fifth of the
-    // screen or more, at least twice the area of their controls (a card, not a row of buttons).
+    // Subtrees shown now that were not before (their roots) holding controls, that are panels.
     static List<Entity> NewPanels(World world, List<ControlMap.Spot> spots, HashSet<string> before)
     {
-        var panels = new List<Entity>();
+        var roots = new List<IGrouping<Entity, ControlMap.Spot>>();
         foreach (var e in world.Entities)
         {
             if (!IsShown(e) || before.Contains(e.Transform.Path)) continue;
             if (e.Parent != null && !before.Contains(e.Parent.Transform.Path)) continue;   // inside a newer root
-            float controls = 0;
-            foreach (var s in spots) if (ControlMap.IsWithin(s.Control, e)) controls += s.Area.Width * s.Area.Height;
-            if (controls == 0) continue;
-            var extent = Extent(e);
-            float area = extent is { } x ? Clip(x).Width * Clip(x).Height : 0;
-            if (area >= Screen.Width * Screen.Height / 5f && area >= 2 * controls) panels.Add(e);
+            roots.AddRange(spots.Where(s => ControlMap.IsWithin(s.Control, e)).GroupBy(_ => e));
+        }
+        return Panels(roots, shown: true);
+    }
+
+    // A panel covers a fifth of the screen or more, at least twice the area of its controls:
+    // a card, not a row of buttons.
+    static List<Entity> Panels(IEnumerable<IGrouping<Entity, ControlMap.Spot>> roots, bool shown)
+    {
+        var panels = new List<Entity>();
+        foreach (var g in roots)
+        {
+            float controls = g.Sum(s => s.Area.Width * s.Area.Height);
+            float area = Extent(g.Key, shown) is { } x ? Clip(x).Width * Clip(x).Height : 0;
+            if (controls > 0 && area >= Screen.Width * Screen.Height / 5f && area >= 2 * controls) panels.Add(g.Key);
         }
         return panels;
     }
 
-    static Box? Extent(Entity e)
+    // The union of the rects in the subtree (switched-on objects only; within a hidden panel,
+    // those that will show with it).
+    static Box? Extent(Entity e, bool shown)
     {
         Box? union = e.Get<RectLayout>() is { } l && e.GetInParent<Canvas>() != null ? l.ScreenRect : null;
         foreach (var t in e.Transform.Children)
-            if (t.Owner.ActiveInTree && Extent(t.Owner) is { } r)
+            if ((shown ? t.Owner.ActiveInTree : t.Owner.ActiveSelf) && Extent(t.Owner, shown) is { } r)
                 union = union is { } u ? Box.FromMinMax(Vector2.Min(u.Min, r.Min), Vector2.Max(u.Max, r.Max)) : r;
         return union;
+    }
+
+    // The highest switched-off object above a hidden control: what a script shows to open it.
+    static Entity HiddenRoot(Entity control)
+    {
+        var root = control;
+        for (var x = control; x != null; x = x.Parent) if (!x.ActiveSelf) root = x;
+        return root;
+    }
+
+    // A touchable picture over (nearly) the whole screen somewhere in the panel.
+    static bool HasBlocker(Entity e)
+    {
+        if (IsBlocker(e)) return true;
+        foreach (var t in e.Transform.Children)
+            if (t.Owner.ActiveSelf && HasBlocker(t.Owner)) return true;
+        return false;
+    }
+
+    static bool IsBlocker(Entity e) =>
+        e.Get<InterfaceVisual>() is { Enabled: true, Touchable: true } && e.Get<RectLayout>() is { } l && CoversScreen(l.ScreenRect);
+
+    static bool AnyAbove(Entity e, Func<Entity, bool> test)
+    {
+        for (var x = e.Parent; x != null; x = x.Parent) if (test(x)) return true;
+        return false;
     }
 
     static bool WasShown(HashSet<string> before, Entity e) => before.Contains(e.Transform.Path);
@@ -217,7 +263,7 @@ public static class ControlCheck
         foreach (var h in hits)
         {
             if (ControlMap.IsWithin(h, control)) return false;
-            if (h.Get<InterfaceVisual>() is { Touchable: true } && h.Get<RectLayout>() is { } l && CoversScreen(l.ScreenRect)) return true;
+            if (IsBlocker(h)) return true;
             for (var x = h; x != null; x = x.Parent) if (panels.Contains(x.Transform.Path)) return true;
         }
         return false;

@@ -15,6 +15,12 @@ public class ControlCheckTests
         protected override void Update() { if (Input.BackPressed) Panel?.SetActive(true); }
     }
 
+    // Builds its pop-up on the first click, as a script that makes its panel would.
+    sealed class MakesPopup : Behaviour, IOnClick
+    {
+        public void OnClick(PointerEvent e) { if (Entity.Find("Made") == null) Card(new InterfaceBuilder(Owner.Parent!), "Made", blocker: false); }
+    }
+
     static Image Card(InterfaceBuilder ui, string name, bool blocker)
     {
         var root = ui.Image(name, size: (1280, 720), color: new Color(0, 0, 0, 0.5f));
@@ -34,6 +40,11 @@ public class ControlCheckTests
         ["covered"] = ui => { ui.Button("Under", at: (0, 200), size: (120, 80)); ui.Image("Sheet", at: (0, 200), size: (300, 150)).Touchable = true; },
         ["popup lets through"] = ui => Popup(ui, blocker: false),
         ["popup with a blocker"] = ui => Popup(ui, blocker: true),
+        ["popup made on a press"] = ui =>
+        {
+            ui.Button("Medals", at: (-500, 250), size: (120, 120));
+            ui.Button("Ask", at: (500, 250), size: (120, 120)).Owner.Add<MakesPopup>();
+        },
         ["back key opens beneath"] = ui =>
         {
             var leave = Card(ui, "Leave", blocker: true);
@@ -59,7 +70,8 @@ public class ControlCheckTests
         { "edge", new[] { "Screen Ui/Edge: interface control, 200 x 100 px at x 1140..1340, y 310..410: not wholly inside the 1280 x 720 screen" } },
         { "banner", new[] { "Banner Ui/Low: interface control, 200 x 80 px at x 540..740, y 0..80: under the banner ad's area (x 320..960, y 0..100)" } },
         { "covered", new[] { "Covered Ui/Under: interface control, 120 x 80 px at x 580..700, y 520..600: a press at its centre ((640, 560)) lands on Ui/Sheet (a touchable picture that takes the press and does nothing)" } },
-        { "popup lets through", new[] { "LetsThrough Ui/Popup: lets presses through: while it is open, a press at (140, 610) still reaches Ui/Medals beneath it" } },
+        { "popup lets through", new[] { "LetsThrough Ui/Popup: a panel with no full-screen blocker under it: once open it lets presses through" } },
+        { "popup made on a press", new[] { "LetsThrough Ui/Made: lets presses through: while it is open, a press at (140, 610) still reaches Ui/Medals beneath it" } },
         { "popup with a blocker", Array.Empty<string>() },
         { "back key opens beneath", new[] { "Covered Ui/Leave/LeaveCard/LeaveLater: interface control, 200 x 90 px at x 540..740, y 235..325: a press at its centre ((640, 280)) lands on Ui/Privacy/PrivacyCard/PrivacyLater (another control), though it has just been opened" } },
         { "hidden under the banner", new[] { "Banner Ui/Again: interface control, 220 x 90 px at x 430..650, y 5..95: under the banner ad's area" } },
@@ -78,11 +90,11 @@ public class ControlCheckTests
     [Fact]
     public void A_finding_says_the_scene_and_the_state_it_was_seen_in()
     {
-        var name = TestGame.RegisterFixture(() => { Ui.Camera(); Scenes["popup lets through"](InterfaceBuilder.Overlay("Ui")); });
+        var name = TestGame.RegisterFixture(() => { Ui.Camera(); Scenes["popup made on a press"](InterfaceBuilder.Overlay("Ui")); });
         var f = Assert.Single(Run(name));
-        Assert.StartsWith($"{name}, after pressing Ui/Ask: Ui/Popup: lets presses through", f.ToString());
-        Assert.True(new Allowed(name, "Popup", Rule.LetsThrough, "a fixture").Covers(f));
-        Assert.False(new Allowed(name, "Popup", Rule.Covered, "a fixture").Covers(f));
+        Assert.StartsWith($"{name}, after pressing Ui/Ask: Ui/Made: lets presses through", f.ToString());
+        Assert.True(new Allowed(name, "Made", Rule.LetsThrough, "a fixture").Covers(f));
+        Assert.False(new Allowed(name, "Made", Rule.Covered, "a fixture").Covers(f));
         Assert.False(new Allowed("Elsewhere", "*", Rule.LetsThrough, "a fixture").Covers(f));
     }
 }
