@@ -17,6 +17,7 @@ public sealed class CommandLine
     public float? Monkey;
     public float? MonkeyTour;
     public bool Bench;
+    public bool BenchWindow;
     public bool Offline;
     public string? ConsentGeo;
     public readonly List<string> Extra = new();
@@ -37,6 +38,7 @@ public sealed class CommandLine
           --monkey SECONDS    a seeded monkey plays for SECONDS; prints what it did in each scene
           --monkey-tour SECONDS  the monkey plays every scene in turn (with --dev the developer ones too)
           --bench             time every scene headless
+          --bench-window      time an empty loop and every scene in the window
         """;
 
     public static CommandLine Parse(string[] args)
@@ -60,6 +62,7 @@ public sealed class CommandLine
                 case "--monkey": c.Monkey = float.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--monkey-tour": c.MonkeyTour = float.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--bench": c.Bench = true; break;
+                case "--bench-window": c.BenchWindow = true; break;
                 case var geo when geo.StartsWith("--consent-geo=", StringComparison.Ordinal):
                     c.ConsentGeo = geo["--consent-geo=".Length..];
                     if (c.ConsentGeo is not ("eea" or "other")) throw new FormatException("--consent-geo takes eea or other");
