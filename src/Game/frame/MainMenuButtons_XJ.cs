@@ -1,5 +1,6 @@
 using Scoopville.Engine;
 using Scoopville.Platform;
+using Scoopville.Game.Monetization;
 
 namespace Scoopville.Game.Frame;
 
@@ -13,7 +14,7 @@ public sealed class MainMenuButtons_XJ : Behaviour
 
     protected override void Start()
     {
-        if (Store.GetInt("privacy") == 0)
+        if (Store.GetInt(FrameKeys.Privacy) == 0)
         {
             GDPRPanel?.SetActive(true);
             ispanel = true;
@@ -39,7 +40,7 @@ public sealed class MainMenuButtons_XJ : Behaviour
     // The panel flag stays set, so the next back key only clears it.
     public void CloseGDPRPanel()
     {
-        Store.SetInt("privacy", 1);
+        Store.SetInt(FrameKeys.Privacy, 1);
         GDPRPanel?.SetActive(false);
     }
 
@@ -86,14 +87,14 @@ public sealed class PrivacyPanel_XJ : Behaviour
 
     protected override void Wake()
     {
-        Store.SetInt("PrivacyPolicy", 1);
+        Store.SetInt(AdKeys.PrivacyPolicy, 1);
         PPPanel?.SetActive(false);
         ShowPolicy();
     }
 
     public void ShowPolicy()
     {
-        if (Store.GetInt("PrivacyPolicy") == 1)
+        if (Store.GetInt(AdKeys.PrivacyPolicy) == 1)
         {
             OnAcceptPolicy.Invoke();
             PPPanel?.SetActive(false);
@@ -104,7 +105,7 @@ public sealed class PrivacyPanel_XJ : Behaviour
     public void AcceptOurPrivacyPolicy()
     {
         OnAcceptPolicy.Invoke();
-        Store.SetInt("PrivacyPolicy", 1);
+        Store.SetInt(AdKeys.PrivacyPolicy, 1);
         PPPanel?.SetActive(false);
     }
 

@@ -104,10 +104,10 @@ public sealed class TestAdCalls : Behaviour
     public void RemoveAds()
     {
         Ads?.DestroyBanner();
-        Store.SetInt("RemoveAds", 1);
+        Store.SetInt(AdKeys.RemoveAds, 1);
     }
 
-    public void Reset() => Store.SetInt("RemoveAds", 0);
+    public void Reset() => Store.SetInt(AdKeys.RemoveAds, 0);
 
     IEnumerator ShareScreen()
     {

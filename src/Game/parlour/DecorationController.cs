@@ -83,28 +83,28 @@ public sealed class DecorationController : Behaviour
 
     static DecorationController() => Statics.Register(() => { instance = null; CartNo = 0; });
 
-    static int Kind => Store.GetInt("tenLevel");
+    static int Kind => Store.GetInt(ParlourKeys.OrderKind);
     static bool Sound => AppController.issound;
     static AdsManager? Ads => AdsManager.Instance;
 
     protected override void Start()
     {
         StartRoutine(CallAd("Decoration Start"));
-        Log.Info("Cartno=" + Store.GetInt("cartno").ToString(CultureInfo.InvariantCulture));
+        Log.Info("Cartno=" + Store.GetInt(ParlourKeys.CartsWon).ToString(CultureInfo.InvariantCulture));
         if (!Store.Has("cartsUnlockProgress")) Store.SetFloat("cartsUnlockProgress", 0f);
-        if (!Store.Has("isComplete")) Store.SetInt("isComplete", 0);
-        if (!Store.Has("cartno")) Store.SetInt("cartno", 0);
+        if (!Store.Has(ParlourKeys.UnicornsOpen)) Store.SetInt(ParlourKeys.UnicornsOpen, 0);
+        if (!Store.Has(ParlourKeys.CartsWon)) Store.SetInt(ParlourKeys.CartsWon, 0);
         if (!Store.Has("levelCompeteCart")) Store.SetFloat("levelCompeteCart", 0f);
         WinParticles?.SetActive(false);
         isTextRunning = false;
-        if (fillValueText != null) fillValueText.Content = Percent(Store.GetFloat("uniCornConeVlaue"));
+        if (fillValueText != null) fillValueText.Content = Percent(Store.GetFloat(ParlourKeys.UnicornProgress));
         unlcokAllSideBtn?.SetActive(false);
         var holder = ConsOrderControler.ins;
         if (holder.IsAlive())
             foreach (var ticks in holder!.ticksObjectsparent) ticks?.SetActive(true);
         instance = this;
         cheakCompare = false;
-        CartNo = Store.GetInt("cartno");
+        CartNo = Store.GetInt(ParlourKeys.CartsWon);
     }
 
     protected override void OnDestroy()
@@ -317,7 +317,7 @@ public sealed class DecorationController : Behaviour
         Ads?.HideBanner();
         if (Sound) Home?.Get<AudioSource>()?.Play();
         StartRoutine(CallAd("HomeButton"));
-        Scenes.Load("loadingScene22");
+        Scenes.Load(ParlourScenes.Home);
     }
 
     public void runAd()
@@ -476,16 +476,16 @@ public sealed class DecorationController : Behaviour
 
     public void ShowFillingAmount()
     {
-        if (Title != null) Title.Sprite = TitleSprites.Length > 1 ? TitleSprites[Store.GetInt("isComplete") != 0 ? 1 : 0] : null;
-        if (Store.GetInt("cartno") > 6) { GoToMain(); return; }
+        if (Title != null) Title.Sprite = TitleSprites.Length > 1 ? TitleSprites[Store.GetInt(ParlourKeys.UnicornsOpen) != 0 ? 1 : 0] : null;
+        if (Store.GetInt(ParlourKeys.CartsWon) > 6) { GoToMain(); return; }
         for (int i = 0; i < CartsToGive.Length; i++) CartsToGive[i]?.SetActive(false);
         if (CartNo >= 0 && CartNo < CartsToGive.Length) CartsToGive[CartNo]?.SetActive(true);
-        float value = Store.GetFloat("uniCornConeVlaue");
+        float value = Store.GetFloat(ParlourKeys.UnicornProgress);
         // Above 100 the app ended between the fill and the claim: the bar is full, give the cart now.
         if (value <= 100f)
         {
             value += 33.4f;
-            Store.SetFloat("uniCornConeVlaue", value);
+            Store.SetFloat(ParlourKeys.UnicornProgress, value);
             Log.Info("ShowValue=" + (value / 100f).ToString(CultureInfo.InvariantCulture));
         }
         fillBar?.FillTo(Math.Min(1f, value / 100f), 1f);
@@ -497,11 +497,11 @@ public sealed class DecorationController : Behaviour
     public void falseText()
     {
         isTextRunning = false;
-        if (Store.GetFloat("uniCornConeVlaue") >= 100f)
+        if (Store.GetFloat(ParlourKeys.UnicornProgress) >= 100f)
         {
             ClaimYourGift();
             Log.Info("iscomplete");
-            Store.SetInt("isComplete", 1);
+            Store.SetInt(ParlourKeys.UnicornsOpen, 1);
         }
         else
         {
@@ -514,11 +514,11 @@ public sealed class DecorationController : Behaviour
     {
         Log.Info("ClaimYourGift");
         if (CartNo >= 0 && CartNo < CartsToGive.Length && CartsToGive[CartNo]?.Get<StateAnimator>() is { } dance) dance.Enabled = true;
-        Store.SetInt("tenLevel", 1);
-        Store.SetFloat("uniCornConeVlaue", 0f);
-        Store.SetInt("cartno", Store.GetInt("cartno") + 1);
-        CartNo = Store.GetInt("cartno");
-        Store.SetInt("cart" + CartNo.ToString(CultureInfo.InvariantCulture), 1);
+        Store.SetInt(ParlourKeys.OrderKind, 1);
+        Store.SetFloat(ParlourKeys.UnicornProgress, 0f);
+        Store.SetInt(ParlourKeys.CartsWon, Store.GetInt(ParlourKeys.CartsWon) + 1);
+        CartNo = Store.GetInt(ParlourKeys.CartsWon);
+        Store.SetInt(ParlourKeys.CartOwned(CartNo), 1);
         WinParticles?.SetActive(true);
         progressBar?.SetActive(false);
         ClaimGift?.SetActive(true);
@@ -526,8 +526,7 @@ public sealed class DecorationController : Behaviour
 
     public void GoToMain()
     {
-        var holder = Entity.Find("orderControler");
-        if (holder != null) Destroy(holder);
+        ConsOrderControler.EndOrder();
         loadingCanvace?.SetActive(true);
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.Race;
 
@@ -20,10 +21,9 @@ public sealed class MultiPlayer_Controller : Behaviour
     protected override void Start()
     {
         instance = this;
-        var holder = Entity.Find("orderControler");
-        if (holder != null) Destroy(holder);
+        ConsOrderControler.EndOrder();
         if (Players.Length == 0) return;
-        int k = Math.Clamp(Store.GetInt("charcterValue"), 0, Players.Length - 1);
+        int k = Math.Clamp(Store.GetInt(ParlourKeys.Customer), 0, Players.Length - 1);
         for (int i = 0; i < Players.Length; i++) Players[i]?.SetActive(i == k);
         Player = Players[k];
     }

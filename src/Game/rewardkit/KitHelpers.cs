@@ -81,7 +81,7 @@ public abstract class LoadSceneBase<TKit> : Behaviour where TKit : IKitCopy
 
     public void SelectCharacter(int index)
     {
-        Store.SetInt("Selected_Ch", index);
+        Store.SetInt(KitKeys.Character, index);
         Scenes.Load(_LevelName);
     }
 }

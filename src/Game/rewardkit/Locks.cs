@@ -55,7 +55,7 @@ public abstract class LevelLockBase<TKit> : Behaviour where TKit : IKitCopy
     {
         if (Store.GetInt(Key) == 1) return;
         var shared = UnlockLevelWithCoinBase<TKit>.Live;
-        if (Store.GetInt("TotalCoin") < _CoinToUnlock)
+        if (Store.GetInt(KitKeys.TotalCoin) < _CoinToUnlock)
         {
             shared?.ClosePopUp();
             Log.Info("Not Enough Coin");
@@ -67,7 +67,7 @@ public abstract class LevelLockBase<TKit> : Behaviour where TKit : IKitCopy
         ClosePopUp();
         var purse = CoinHandlerBase<TKit>.Live;
         if (purse != null) purse.DetectCoin(_CoinToUnlock);
-        else { Log.Info("No coin purse in this scene: the price is taken from the store."); Store.SetInt("TotalCoin", Store.GetInt("TotalCoin") - _CoinToUnlock); }
+        else { Log.Info("No coin purse in this scene: the price is taken from the store."); Store.SetInt(KitKeys.TotalCoin, Store.GetInt(KitKeys.TotalCoin) - _CoinToUnlock); }
         Store.SetInt(Key, 1);
         SetLock();
     }
@@ -242,7 +242,7 @@ public abstract class LockedItemBase<TKit> : Behaviour where TKit : IKitCopy
 
     public void OnClickUnlockSceneByCoin()
     {
-        int coins = Store.GetInt("TotalCoin");
+        int coins = Store.GetInt(KitKeys.TotalCoin);
         Log.Info("My: " + CoinHandler.Number(_TotalCoinForUnlock) + " : " + CoinHandler.Number(coins));
         if (coins < _TotalCoinForUnlock) { Log.Info("Not Enough Coin"); return; }
         Store.SetInt(Key, 1);
@@ -250,7 +250,7 @@ public abstract class LockedItemBase<TKit> : Behaviour where TKit : IKitCopy
         if (_WatchVideoButton?.Get<Button>() is { } video) video.Enabled = false;
         var purse = CoinHandlerBase<TKit>.Live;
         if (purse != null) purse.DetectCoin(_TotalCoinForUnlock);
-        else { Log.Info("No coin purse in this scene: the price is taken from the store."); Store.SetInt("TotalCoin", coins - _TotalCoinForUnlock); }
+        else { Log.Info("No coin purse in this scene: the price is taken from the store."); Store.SetInt(KitKeys.TotalCoin, coins - _TotalCoinForUnlock); }
         // The pop-up stays open, but the scene behind it must not stay blocked.
         Blocker(false);
     }

@@ -148,7 +148,7 @@ public sealed class getCoin : Behaviour
         var purse = CoinHandler.Instance;
         if (purse == null) { Log.Info("No coin purse in this scene: the reward is not paid."); return; }
         purse.AddSimpleCoin(50);
-        if (purse._CoinText != null) purse._CoinText.Content = CoinHandler.Number(Store.GetInt("TotalCoin"));
+        if (purse._CoinText != null) purse._CoinText.Content = CoinHandler.Number(Store.GetInt(KitKeys.TotalCoin));
         if (PopUpHandler.Instance is { } popups) popups.CloseCoinShopPopUp();
         else Log.Info("No pop-up handler in this scene: the shop stays open.");
         Log.Info("Set rewarded here for index 0");

@@ -58,7 +58,7 @@ public sealed class AchievementManager : Behaviour
             if (total >= a.TargetProgress)
             {
                 if (item.image != null) item.image.Sprite = a.IconComplete;
-                bool claimed = Store.GetInt("is" + a.Name) == 1;
+                bool claimed = Store.GetInt(FrameKeys.MedalClaimedPrefix + a.Name) == 1;
                 item.claimedImage?.SetActive(claimed);
                 item.claimBtn?.SetActive(true);
                 item.SetClaimable(!claimed);
@@ -103,7 +103,7 @@ public sealed class AchievementManager : Behaviour
         if (instance == null) return;
         int n = 0;
         foreach (var a in instance.Achievements)
-            if (PLM_GameData.GetAchievementProgressData(a.Key) >= a.TargetProgress && Store.GetInt("is" + a.Name) != 1) n++;
+            if (PLM_GameData.GetAchievementProgressData(a.Key) >= a.TargetProgress && Store.GetInt(FrameKeys.MedalClaimedPrefix + a.Name) != 1) n++;
         PLM_GlobalConstant.notificationCount = n;
     }
 }
@@ -135,12 +135,12 @@ public sealed class AchievementItem : Behaviour
     public void ClaimBtn()
     {
         int reward = int.TryParse(rewardText?.Content, NumberStyles.Integer, CultureInfo.InvariantCulture, out var r) ? r : 0;
-        Store.SetInt("Coins", Store.GetInt("Coins") + reward);
+        Store.SetInt(FrameKeys.Coins, Store.GetInt(FrameKeys.Coins) + reward);
         if (Coin_Update.instance.IsAlive()) Coin_Update.instance!.OnCheckCoiUpdate();
         claimedImage?.SetActive(true);
         rewardImage?.SetActive(false);
         SetClaimable(false);
-        Store.SetInt("is" + (name?.Content ?? ""), 1);
+        Store.SetInt(FrameKeys.MedalClaimedPrefix + (name?.Content ?? ""), 1);
         AchievementManager.RecountBadge();
         AchievementManager.instance?.AchievementNotification();
     }
@@ -190,6 +190,6 @@ public sealed class Coin_Update : Behaviour
 
     public void OnCheckCoiUpdate()
     {
-        if (Coin_Text != null) Coin_Text.Content = Store.GetInt("Coins").ToString(CultureInfo.InvariantCulture);
+        if (Coin_Text != null) Coin_Text.Content = Store.GetInt(FrameKeys.Coins).ToString(CultureInfo.InvariantCulture);
     }
 }

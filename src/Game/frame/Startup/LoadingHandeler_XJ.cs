@@ -1,6 +1,7 @@
 using System.Collections;
 using Scoopville.Engine;
 using Scoopville.Game.Monetization;
+using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.Frame;
 
@@ -89,7 +90,7 @@ public sealed class lodn3 : Behaviour
     void Lvl()
     {
         var loader = Get<LoadingHandeler_XJ>();
-        if (loader != null) loader.sceneName = Store.GetInt("GameLaunch") != 0 ? "loadingScene22" : "OrderTaking";
+        if (loader != null) loader.sceneName = Store.GetInt(FrameKeys.GameLaunch) != 0 ? ParlourScenes.Home : ParlourScenes.OrderTaking;
     }
 }
 
@@ -98,7 +99,7 @@ public sealed class AbTestingSet : Behaviour
 {
     protected override void Start()
     {
-        if (Store.GetInt("Brimolo") == 0) Store.SetInt("GameLaunch", 0);
+        if (Store.GetInt("Brimolo") == 0) Store.SetInt(FrameKeys.GameLaunch, 0);
     }
 }
 
@@ -109,10 +110,7 @@ public sealed class LoadingScene22 : Behaviour
 
     protected override void Start()
     {
-        var holder = Entity.Find("orderControler");
-        if (holder == null) return;
-        _orderControler = holder;
-        Destroy(holder);
+        _orderControler = ConsOrderControler.EndOrder() ?? _orderControler;
     }
 }
 

@@ -20,7 +20,7 @@ public sealed class CartCollision : Behaviour, ITriggerEnter
         Log.Info("I im Colliding");
         var who = other.Owner;
         charactername = who.Name;
-        Store.SetInt("firsttime", 1);
+        Store.SetInt(ParlourKeys.FirstRide, 1);
         if (string.Equals(charactername, AppController.lastCustomer, StringComparison.Ordinal) || !who.CompareTag("character")) return;
         AppController.lastCustomer = charactername;
         Invoke(nameof(LoadLevel), 0.2f);
@@ -35,7 +35,7 @@ public sealed class CartCollision : Behaviour, ITriggerEnter
             Log.Error("CartCollision: the race controllers have not started in this scene");
             return;
         }
-        race.loadingHandeler_XJ.sceneName = Store.GetInt("GameLaunch") != 0 ? "loadingScene22" : "OrderTaking";
+        race.loadingHandeler_XJ.sceneName = Store.GetInt(FrameKeys.GameLaunch) != 0 ? ParlourScenes.Home : ParlourScenes.OrderTaking;
         complete.loading.SetActive(true);
     }
 
@@ -53,8 +53,8 @@ public sealed class setnumber : Behaviour, ITriggerEnter
         Log.Info("tigger");
         if (!other.Owner.CompareTag("cart")) return;
         AppController.sceneload = 0;
-        Store.SetInt("charcterValue", chno);
-        AppController.ChNumber = Store.GetInt("charcterValue");
+        Store.SetInt(ParlourKeys.Customer, chno);
+        AppController.ChNumber = Store.GetInt(ParlourKeys.Customer);
     }
 }
 
@@ -88,7 +88,7 @@ public sealed class BarsActive : Behaviour
 {
     protected override void OnEnable()
     {
-        int n = Store.GetInt("LevelCompleteValue");
+        int n = Store.GetInt(ParlourKeys.RaceLevels);
         for (int i = 0; i < n && i < Transform.ChildCount; i++) Transform.GetChild(i).Owner.SetActive(true);
     }
 }

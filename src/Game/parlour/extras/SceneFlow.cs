@@ -19,7 +19,7 @@ public sealed class Mov : Behaviour
     public void play2() => Animate(Slush);
     public void Onoff() => obj?.SetActive(true);
 
-    public void loadingNewscene() => Scenes.Load("OrderTaking");
+    public void loadingNewscene() => Scenes.Load(ParlourScenes.OrderTaking);
     // The slush game's menu; until that game exists the engine logs that it is missing and stays.
     public void loadingNewscene1() => Scenes.Load("MainMenuSlush");
     public void loadingHome() => Scenes.Load(HomeScene.Name);

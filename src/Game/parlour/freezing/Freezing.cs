@@ -141,7 +141,7 @@ public sealed class Freezing : Behaviour
     {
         if (Ads is { } ads) ads.HideBanner();
         if (AppController.issound) Play(HomeButton);
-        Scenes.Load("loadingScene22");
+        Scenes.Load(ParlourScenes.Home);
     }
 
     Entity? Child(int index)

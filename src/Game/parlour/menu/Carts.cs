@@ -9,13 +9,13 @@ public sealed class Carts : Behaviour
 {
     public int Number;
 
-    protected override void OnEnable() => Store.SetInt("cart", Number);
+    protected override void OnEnable() => Store.SetInt(ParlourKeys.Cart, Number);
 
     public void ClickCart()
     {
         if (AppController.issound && Get<AudioSource>() is { } click && click.ActiveAndEnabled) click.Play();
-        Store.SetInt("cart", Number);
-        if (Scenes.ActiveName == "loadingScene22") Scenes.LoadInBackground(Scenes.ActiveName);
+        Store.SetInt(ParlourKeys.Cart, Number);
+        if (Scenes.ActiveName == ParlourScenes.Home) Scenes.LoadInBackground(Scenes.ActiveName);
     }
 }
 
@@ -32,12 +32,12 @@ public sealed class CartPages : Behaviour
 
     public int Current { get; private set; }
 
-    public static bool Earned(int cart) => cart == 0 || Store.GetInt("cart" + cart) != 0;
+    public static bool Earned(int cart) => cart == 0 || Store.GetInt(ParlourKeys.CartOwned(cart)) != 0;
 
     public void Open()
     {
         if (Pages.Length == 0) return;
-        int k = Store.GetInt("cart");
+        int k = Store.GetInt(ParlourKeys.Cart);
         if (k < 0 || k >= Pages.Length || !Earned(k)) k = 0;
         foreach (var p in Pages) p.SetActive(false);
         Show(k);

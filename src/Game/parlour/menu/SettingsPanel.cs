@@ -19,17 +19,17 @@ public sealed class SettingsPanel : Behaviour
 
     protected override void Start()
     {
-        if (Store.GetInt("RemoveAds") == 1) NoadsBtn?.SetActive(false);
+        if (Store.GetInt(AdKeys.RemoveAds) == 1) NoadsBtn?.SetActive(false);
     }
 
     public void Music()
     {
-        int m = Store.GetInt("isMusic");
+        int m = Store.GetInt(ParlourKeys.Music);
         Log.Info("sound State=" + m.ToString(CultureInfo.InvariantCulture));
         var loop = MusicLoop?.Get<AudioSource>();
         if (m != 0)
         {
-            Store.SetInt("isMusic", 0);
+            Store.SetInt(ParlourKeys.Music, 0);
             AppController.issound = true;
             AudioMixer.Volume = 1f;
             if (loop is { ActiveAndEnabled: true }) loop.Play();
@@ -37,7 +37,7 @@ public sealed class SettingsPanel : Behaviour
         }
         else
         {
-            Store.SetInt("isMusic", 1);
+            Store.SetInt(ParlourKeys.Music, 1);
             AppController.issound = false;
             AudioMixer.Volume = 0f;
             loop?.Stop();
@@ -69,13 +69,13 @@ public sealed class SettingsPanel : Behaviour
 
     public void privacypolicy()
     {
-        Store.SetInt("Policy", 1);
+        Store.SetInt(ParlourKeys.Policy, 1);
         Settings?.SetActive(false);
     }
 
     public void WebSite()
     {
-        Store.SetInt("Policy", 1);
+        Store.SetInt(ParlourKeys.Policy, 1);
         AdsManager.Instance?.VisitPrivacyPolicy();
     }
 

@@ -9,7 +9,7 @@ namespace Scoopville.Game.SceneBuilders;
 // counts up, then "Tap to continue!" invites the child in.
 public static class LoadingHome
 {
-    public const string Name = "LoadingHome";
+    public const string Name = FrameScenes.LoadingHome;
 
     public static void Build()
     {

@@ -1,12 +1,13 @@
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.SceneBuilders;
 
 // A full-screen loading screen in name mode on a 1920 x 1080 canvas: a pastel backdrop that is
 // itself the tap-to-continue button, the progress bar with its percentage, the "Tap to continue!"
 // plate, and the loader wired to them. It starts switched off; the scene switches it on to go.
-//   var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", "loadingScene22", color);
+//   var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", ParlourScenes.Home, color);
 //   new InterfaceBuilder(loader.Owner).Image(...);   // the screen's own pictures
 public static class LoadingScreenKit
 {

@@ -9,7 +9,7 @@ namespace Scoopville.Game.SceneBuilders;
 // a pastel sky while the bar along the bottom fills, and the start-up tune.
 public static class SplashScene
 {
-    public const string Name = "SplashScene";
+    public const string Name = FrameScenes.Splash;
     public const string PolicyPanelPath = "Prefabs/PolicyPanel (Landscape)";
 
     public static void Build()

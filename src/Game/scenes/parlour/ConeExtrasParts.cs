@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Parlour;
 using static Scoopville.Game.Art.ArtShorthand;
 
 namespace Scoopville.Game.SceneBuilders;
@@ -118,14 +119,14 @@ public sealed class ExtrasBars : Behaviour
 {
     public void More()
     {
-        Store.SetInt("LevelCompleteValue", Math.Min(5, Store.GetInt("LevelCompleteValue") + 1));
+        Store.SetInt(ParlourKeys.RaceLevels, Math.Min(5, Store.GetInt(ParlourKeys.RaceLevels) + 1));
         Owner.SetActive(false);
         Owner.SetActive(true);
     }
 
     public void Clear()
     {
-        Store.SetInt("LevelCompleteValue", 0);
+        Store.SetInt(ParlourKeys.RaceLevels, 0);
         for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).Owner.SetActive(false);
     }
 }

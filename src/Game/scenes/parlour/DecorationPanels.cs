@@ -118,7 +118,7 @@ public static class DecorationPanels
 
     static void Loading(InterfaceBuilder ui, DecorationController ctl)
     {
-        var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", "loadingScene22", Heading);
+        var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", ParlourScenes.Home, Heading);
         var s = new InterfaceBuilder(loader.Owner);
         Pic(s, "LoadingCone", "WaffleCone", (0, -40), (200, 260));
         Pic(s, "LoadingScoop", "ScoopPink", (0, 120), (220, 200));
@@ -154,7 +154,7 @@ public static class DecorationPanels
         frame.Parent.Get<Image>()!.Touchable = false;
         var fill = Pic(frame, "fillBar", "BarFill", (0, 0), (800, 70));
         fill.Fill = FillMethod.Horizontal;
-        fill.FillAmount = Math.Clamp(Store.GetFloat("uniCornConeVlaue") / 100f, 0f, 1f);
+        fill.FillAmount = Math.Clamp(Store.GetFloat(ParlourKeys.UnicornProgress) / 100f, 0f, 1f);
         ctl.fillBar = fill;
         ctl.fillValueText = Words(frame, "fillValueText", "0%", (0, 0), 54, Color.White);
         ctl.progressBar = frame.Parent;

@@ -13,7 +13,7 @@ namespace Scoopville.Game.SceneBuilders;
 // buttons 30, panels 100, confetti 150, faces 160.
 public static class DecorationScene
 {
-    public const string SimpleName = "SimpleDecoration", UnicornName = "Decoration";
+    public const string SimpleName = ParlourScenes.SimpleDecoration, UnicornName = ParlourScenes.Decoration;
 
     // Where the cone stands on the table, in reference units from the centre.
     static readonly Vector2 ConeAt = new(120, -70);

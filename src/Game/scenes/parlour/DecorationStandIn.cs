@@ -12,13 +12,13 @@ public static class DecorationStandIn
     public static void EnsureOrder()
     {
         if (string.IsNullOrEmpty(AppController.flavorname)) AppController.flavorname = "Chocolate";
-        if (ConsOrderControler.ins.IsAlive() || Entity.Find("orderControler") != null) return;
+        if (ConsOrderControler.ins.IsAlive() || Entity.Find(ConsOrderControler.ObjectName) != null) return;
         Build();
     }
 
     static void Build()
     {
-        var root = new Entity("orderControler");
+        var root = new Entity(ConsOrderControler.ObjectName);
         var canvas = root.Add<Canvas>();
         canvas.Mode = CanvasSpace.Overlay;
         canvas.SortOrder = 80;
@@ -38,8 +38,8 @@ public static class DecorationStandIn
         var simple = bubble.Panel("SimpleCard", size: (420, 230));
         var unicorn = bubble.Panel("UnicornCard", size: (420, 230));
         foreach (var g in new[] { simple, unicorn }) g.Parent.Get<Image>()!.Color = Color.Clear;
-        simple.Parent.SetActive(Store.GetInt("tenLevel") == 0);
-        unicorn.Parent.SetActive(Store.GetInt("tenLevel") == 1);
+        simple.Parent.SetActive(Store.GetInt(ParlourKeys.OrderKind) == 0);
+        unicorn.Parent.SetActive(Store.GetInt(ParlourKeys.OrderKind) == 1);
 
         // Ticks sit in their own containers, one per kind, under the card's parts.
         var simpleTicks = ui.Panel("SimpleTicks", at: (-730, 390), size: (420, 230));

@@ -11,7 +11,7 @@ namespace Scoopville.Game.SceneBuilders;
 // switch, and after the rays and cold smoke the ice block, whose tap shows the frozen ice cream.
 public static class FreezingScene
 {
-    public const string Name = "Freezing";
+    public const string Name = ParlourScenes.Freezing;
 
     // Right enough of the order card in the top left that it covers neither the door knob nor the handle.
     static readonly Vector3 FreezerAt = new(-180f, -40f, 0f);

@@ -78,10 +78,10 @@ public static class HomeAchievements
     // A claim flag sharing a name with another stored value would corrupt both.
     static void CheckKeys(List<Achievement> records)
     {
-        var stored = new HashSet<string> { "Coins" };
+        var stored = new HashSet<string> { FrameKeys.Coins };
         foreach (var a in records) { stored.Add(a.Key); stored.Add(a.Key + "unlock"); }
         foreach (var a in records)
-            if (stored.Contains("is" + a.Name))
+            if (stored.Contains(FrameKeys.MedalClaimedPrefix + a.Name))
                 throw new InvalidOperationException($"Claim key \"is{a.Name}\" clashes with another stored key.");
     }
 

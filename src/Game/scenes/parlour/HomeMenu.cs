@@ -275,7 +275,7 @@ public static class HomeMenu
         var l = new InterfaceBuilder(locks);
         for (int k = 1; k < CartArt.Count; k++)
         {
-            var padlock = l.Image("cart" + k, at: (0, 20), size: (200, 225), art: "Padlock");
+            var padlock = l.Image(ParlourKeys.CartOwned(k), at: (0, 20), size: (200, 225), art: "Padlock");
             padlock.Touchable = false;
             padlock.Owner.Add<PageMarker>().Page = pages[k];
             padlock.Owner.SetActive(false);
@@ -333,7 +333,7 @@ public static class HomeMenu
         var buzz = Switch(card, "VibrationToggle", "Vibration", (200, 80), "BuzzOn", "BuzzOff");
         settings.soundbutton = music.Owner;
         settings.vibrationbutton = buzz.Owner;
-        SettingsPanel.Icons(music.Owner, Store.GetInt("isMusic") == 0);
+        SettingsPanel.Icons(music.Owner, Store.GetInt(ParlourKeys.Music) == 0);
         SettingsPanel.Icons(buzz.Owner, AppController.isvibration);
         music.OnClick(settings, nameof(SettingsPanel.Music)).OnClick(menu, nameof(MainMenuController.soundForFirstSet));
         buzz.OnClick(settings, nameof(SettingsPanel.VibrationButton));
@@ -395,7 +395,7 @@ public static class HomeMenu
     {
         protected override void OnEnable()
         {
-            int k = Store.GetInt("cart");
+            int k = Store.GetInt(ParlourKeys.Cart);
             if (k >= 0 && k < CartArt.Count && Get<Image>() is { } image) image.Sprite = ArtKit.Sprite(CartArt.Name(k));
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Scoopville.Engine;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -10,7 +11,7 @@ namespace Scoopville.Game.SceneBuilders;
 // panels, the title, coins, trophy and camera, and the app kit's privacy card, rate-us and exit panels.
 public static class HomeScene
 {
-    public const string Name = "loadingScene22";
+    public const string Name = ParlourScenes.Home;
 
     public static void Build()
     {

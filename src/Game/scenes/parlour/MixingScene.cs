@@ -12,7 +12,7 @@ namespace Scoopville.Game.SceneBuilders;
 // control: sugar, milk, cocoa, three cream scoops, vanilla, the mixer, a flavour, Next.
 public static class MixingScene
 {
-    public const string Name = "Mixing";
+    public const string Name = ParlourScenes.Mixing;
 
     static readonly Vector3 BowlHome = new(0f, -260f, 0f);
 

@@ -14,7 +14,7 @@ namespace Scoopville.Game.SceneBuilders;
 // changes of the order and sits above every later scene, top left.
 public static class OrderTakingScene
 {
-    public const string Name = "OrderTaking";
+    public const string Name = ParlourScenes.OrderTaking;
 
     static readonly Color Plum = Color.Hex("#6A2A6A");
     static readonly Color Brown = Color.Hex("#7A3A00");
@@ -26,7 +26,7 @@ public static class OrderTakingScene
         // Opened straight from the command line there is no splash to start the ads layer.
         if (World.Current.Options.Developer) AdsObject.Ensure();
 
-        var kind = Store.GetInt("tenLevel");
+        var kind = Store.GetInt(ParlourKeys.OrderKind);
         var order = new Entity("OrderTaking").Add<OrderTaking>();
         var card = Holder(kind, order);
 
@@ -77,7 +77,7 @@ public static class OrderTakingScene
 
     static RandomOrderGenrate Holder(int kind, OrderTaking order)
     {
-        var canvas = new Entity("orderControler").Add<Canvas>();
+        var canvas = new Entity(ConsOrderControler.ObjectName).Add<Canvas>();
         canvas.Mode = CanvasSpace.Overlay;
         canvas.SortOrder = 500;
         canvas.ReferenceResolution = RewardKitPieces.Reference;

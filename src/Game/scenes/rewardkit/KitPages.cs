@@ -78,7 +78,7 @@ public static class KitPages
         // The Coins page keeps the plain names of its bar.
         bar.Owner.Name = content.Name + "CoinBar";
         label.Owner.Name = content.Name + "CoinText";
-        label.Content = CoinHandler.Number(Store.GetInt("TotalCoin"));
+        label.Content = CoinHandler.Number(Store.GetInt(KitKeys.TotalCoin));
         purse._CoinBar = bar.Transform;
         purse._CoinText = label;
         RewardKitPieces.SoundsAndSparkles(new Vector3(7f, 4.35f, 0f), content);

@@ -59,7 +59,7 @@ public static class RewardGallery
         popups._DisableBtnObj = cover.Owner;
 
         var (bar, label) = RewardKitPieces.CoinBar(ui, (560, 460));
-        label.Content = CoinHandler.Number(Store.GetInt("TotalCoin"));
+        label.Content = CoinHandler.Number(Store.GetInt(KitKeys.TotalCoin));
         purse._CoinBar = bar.Transform;
         purse._CoinText = label;
         var (fill, stars) = RewardKitPieces.SkillBar(ui, (-60, 460));
