@@ -18,7 +18,6 @@ public sealed class AppOpenStandby : Behaviour
         MonetizationArt.Define();
         var ui = new InterfaceBuilder(parent);
         var sign = ui.Image("AppOpenStandby", at: (440, -110), size: (270, 315), art: "HelloConeSign");
-        sign.Touchable = false;
         return sign.Owner.Add<AppOpenStandby>();
     }
 

@@ -31,7 +31,6 @@ public static class DevBoard
         var menu = new Entity("DevMenu").Add<DevMenu>();
         var ui = InterfaceBuilder.Overlay("DevCanvas");
         var title = ui.Text("DevTitle", "Developer scenes", at: (0, 290), size: (900, 90), fontSize: 64, color: Color.Hex("#7A3A00"));
-        title.Align = TextAlign.MiddleCenter;
         var names = Scenes;
         for (int i = 0; i < names.Count; i++)
         {
@@ -56,5 +55,5 @@ public sealed class DevMenu : Behaviour
 public static class DevKit
 {
     public static Button BigButton(InterfaceBuilder ui, string name, string label, (float x, float y) at, (float w, float h) size, string art, float fontSize = 32) =>
-        SceneKit.LabelledButton(ui, name, label, at, size, art, fontSize);
+        ui.Button(name, at: at, size: size, art: art, label: label, style: new(fontSize, Color.White));
 }

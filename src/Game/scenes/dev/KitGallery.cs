@@ -138,7 +138,7 @@ public static class KitGallery
         at = Tile(page, "filAmountBothOrigen");
         var wipe = Bar(bars, "WipeBar", at, page, replay: false);
         var under = new InterfaceBuilder(wipe).Image("WipeChild", at: (0, -30), size: (104, 16), color: Color.Hex("#FFC53A"));
-        under.Fill = FillMethod.Horizontal; under.Touchable = false;
+        under.Fill = FillMethod.Horizontal;
         wipe.Add<filAmountBothOrigen>();
         at = Tile(page, "BlinkEffect"); Thing(page, "BlinkStar", "Star", at + up, 0.6f).Add<BlinkEffect>();
         at = Tile(page, "bgScrollling");
@@ -193,10 +193,9 @@ public static class KitGallery
     {
         var ui = new InterfaceBuilder(canvas);
         var back = ui.Image(name + "Back", at: (at.X * 72f, at.Y * 72f + 14f), size: (110, 30), art: "BarBack");
-        back.Touchable = false;
         back.Owner.Add<PageMember>().Page = page;
         var bar = new InterfaceBuilder(back.Owner).Image(name, size: (110, 30), art: "BarFill");
-        bar.Fill = FillMethod.Horizontal; bar.Touchable = false;
+        bar.Fill = FillMethod.Horizontal;
         if (replay) bar.Owner.Add<GalleryReplay>().Every = 4f;
         return bar.Owner;
     }
@@ -245,9 +244,9 @@ public static class KitGallery
             var p = Entity.Find(n)!.Get<ParticleEmitter>()!;
             p.Looping = false; p.Duration = 0.3f; p.RateOverTime = 60f; p.Speed = new Vector2(2f, 4f); p.Gravity = 0.3f;
         }
-        Sound(page, "task4", "Sound/cheer");
-        Sound(page, "task5", "Sound/coin");
-        for (int i = 1; i <= 14; i++) Sound(page, "random" + i, i % 2 == 0 ? "Sound/1" : "Sound/click1");
+        SceneKit.Sound("task4", "Sound/cheer", page);
+        SceneKit.Sound("task5", "Sound/coin", page);
+        for (int i = 1; i <= 14; i++) SceneKit.Sound("random" + i, i % 2 == 0 ? "Sound/1" : "Sound/click1", page);
 
         var newClass = new Entity("TaskNewClass", page).Add<NewClass>();
         // Indi1 glides its indicator to (1.41, -2.06), which lies in its tile.
@@ -264,12 +263,6 @@ public static class KitGallery
             b.Owner.Add<PageMember>().Page = page;
             b.OnClick(replay, nameof(GalleryTaskEnd.Play), effect);
         }
-    }
-
-    static void Sound(Entity page, string name, string clip)
-    {
-        var s = new Entity(name, page).Add<AudioSource>();
-        s.Clip = ResourceLibrary.Load<SoundClip>(clip);
     }
 }
 

@@ -23,20 +23,15 @@ public static class LoadingScreenKit
         var group = new Entity(name + "Group", screen.Owner);
         group.Add<RectLayout>().Stretch();
         var g = new InterfaceBuilder(group);
-        g.Image(name + "Track", at: (0, -330), size: (1000, 70), art: "BarTrack").Touchable = false;
+        g.Image(name + "Track", at: (0, -330), size: (1000, 70), art: "BarTrack");
         var bar = g.Image(name + "Bar", at: (0, -330), size: (1000, 70), art: "BarFill");
         bar.Fill = FillMethod.Horizontal;
-        bar.Touchable = false;
         var label = g.Text(name + "Label", "0%", at: (0, -245), size: (400, 80), fontSize: 60, color: labelColor);
-        label.Align = TextAlign.MiddleCenter;
 
         var tap = new Entity(tapPrefix + "TapToContinue", screen.Owner);
         tap.Add<RectLayout>().Stretch();
-        var plate = new InterfaceBuilder(tap).Panel(tapPrefix + "TapPlate", at: (0, -330), size: (760, 150), art: "ButtonGreen");
-        plate.Parent.Get<Image>()!.Touchable = false;
-        var words = plate.Text(tapPrefix + "TapWords", "Tap to continue!", fontSize: 70, color: Color.White);
-        words.Layout.Stretch();
-        words.Align = TextAlign.MiddleCenter;
+        new InterfaceBuilder(tap).Panel(tapPrefix + "TapPlate", at: (0, -330), size: (760, 150), art: "ButtonGreen")
+            .Caption(tapPrefix + "TapWords", "Tap to continue!", new(70, Color.White));
         tap.SetActive(false);
 
         var loader = screen.Owner.Add<LoadingHandeler_XJ>();
