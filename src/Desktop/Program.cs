@@ -36,7 +36,7 @@ public static class Program
             if (cl.Headless) return Runs.Headless(cl);
             return Runs.Windowed(cl);
         }
-        catch (ArgumentException e) when (e.Message.StartsWith("Scene not found", StringComparison.Ordinal))
+        catch (SceneNotFoundException e)
         {
             Console.Error.WriteLine(e.Message);
             return 2;

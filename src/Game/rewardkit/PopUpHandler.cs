@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using System.Reflection;
 using Scoopville.Engine;
 
 namespace Scoopville.Game.RewardKit;
@@ -83,7 +82,7 @@ public abstract class PopUpHandlerBase<TKit> : Behaviour where TKit : IKitCopy
     {
         yield return Wait.Seconds(0.1f);
         var purse = CoinHandlerBase<TKit>.Live;
-        if (purse != null) purse.SendMessage("StartLevelCompleteCoin");
+        if (purse != null) purse.SendMessage(nameof(CoinHandlerBase<TKit>.StartLevelCompleteCoin));
         else Log.Info("No coin purse in this scene: no coins drop.");
     }
 
@@ -108,13 +107,12 @@ public abstract class PopUpHandlerBase<TKit> : Behaviour where TKit : IKitCopy
         Praise("CelClapping");
     }
 
-    // The scene's sound helper is found by its type name: this copy's helper is built elsewhere.
+    // The praise plays through this copy's sound helper, wherever the scene put it.
     static bool Praise(string sound)
     {
-        foreach (var c in Entity.FindAllOfType<Component>())
+        foreach (var helper in Entity.FindAllOfType<SoundHelperBase<TKit>>())
         {
-            if (c.GetType().Name != Options.SoundHelper) continue;
-            c.GetType().GetMethod("PlaySound", BindingFlags.Public | BindingFlags.Instance, new[] { typeof(string) })?.Invoke(c, new object[] { sound });
+            helper.PlaySound(sound);
             return true;
         }
         return false;
