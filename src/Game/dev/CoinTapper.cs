@@ -1,7 +1,7 @@
 using System.Numerics;
 using Scoopville.Engine;
 
-namespace Scoopville.Game.SceneBuilders;
+namespace Scoopville.Game.Dev;
 
 // On the gallery's "Tap me" button: every press hops a gold coin over into the jar. When it
 // drops in, the jar shakes and settles upright and the counter pops and counts it.

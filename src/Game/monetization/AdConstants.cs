@@ -52,13 +52,3 @@ public static class AdConstants
         _ => null,
     };
 }
-
-// The ads layer's one-line toast.
-public static class MobileToast
-{
-    public static Action<string, bool> Sink = Platform;
-    static void Platform(string message, bool isLong) => PlatformServices.Toast.Show(message, isLong ? ToastLength.Long : ToastLength.Short);
-    static MobileToast() => Statics.Register(() => Sink = Platform);
-
-    public static void Show(string message, bool isLong) => Sink(message, isLong);
-}

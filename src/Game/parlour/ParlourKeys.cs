@@ -14,6 +14,8 @@ public static class ParlourKeys
     public const string RaceLevels = "LevelCompleteValue";    // the race's levels done, shown on the menu
     public const string Music = "isMusic";                    // 1 while the menu's music is off
     public const string Policy = "Policy";                    // the menu's privacy notice seen
+    public const string FirstVisitDone = "isFirstTimeInGame"; // 1 once the privacy button was pressed
+    public const string Rated = "rate";                       // 1 once the rate-us link was used
 
     // 1 once cart n (1 to 6) is won; the padlock over that cart on the menu carries the same name.
     public static string CartOwned(int n) => Cart + n.ToString(System.Globalization.CultureInfo.InvariantCulture);

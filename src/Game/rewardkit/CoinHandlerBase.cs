@@ -412,17 +412,3 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
 
     static void PlaySound(string name) => Entity.Find(name)?.Get<AudioSource>()?.Play();
 }
-
-// The purse the games call.
-public sealed class CoinHandler : CoinHandlerBase<PlainKit>
-{
-    public static CoinHandler? Instance => Current as CoinHandler;
-
-    public void NextScene() => Scenes.Load(ParlourScenes.Home);
-}
-
-// The twin copy's purse.
-public sealed class CoinHandlerZefra : CoinHandlerBase<ZefraKit>
-{
-    public static CoinHandlerZefra? Instance => Current as CoinHandlerZefra;
-}

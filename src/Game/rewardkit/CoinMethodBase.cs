@@ -49,7 +49,3 @@ public abstract class CoinMethodBase<TKit> : Behaviour where TKit : IKitCopy
         Destroy(Transform.Parent?.Owner ?? Owner, 1f);
     }
 }
-
-public sealed class CoinMethod : CoinMethodBase<PlainKit> { }
-
-public sealed class CoinMethodZefra : CoinMethodBase<ZefraKit> { }

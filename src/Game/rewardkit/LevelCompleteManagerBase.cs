@@ -58,13 +58,3 @@ public abstract class LevelCompleteManagerBase<TKit> : Behaviour where TKit : IK
         TableTween.ScaleTo(Transform.GetChild(0).Owner, "x", 0f, "y", 0f, "loopType", "none", "time", 0.5f, "easeType", "easeOutBounce");
     }
 }
-
-public sealed class LevelCompleteManager : LevelCompleteManagerBase<PlainKit>
-{
-    public static LevelCompleteManager? Instance => Current as LevelCompleteManager;
-}
-
-public sealed class LevelCompleteManagerZefra : LevelCompleteManagerBase<ZefraKit>
-{
-    public static LevelCompleteManagerZefra? Instance => Current as LevelCompleteManagerZefra;
-}

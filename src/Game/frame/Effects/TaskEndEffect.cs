@@ -1,6 +1,3 @@
-// The scene scripts keep their own all-lower-case names.
-#pragma warning disable CS8981
-
 using Scoopville.Engine;
 
 namespace Scoopville.Game.Frame;
@@ -33,29 +30,4 @@ public abstract class TaskEndEffect : Behaviour
     }
 
     public void next() { }
-}
-
-// Also greets the scene with one of fourteen clips, "random1" to "random14".
-public sealed class NewClass : TaskEndEffect
-{
-    protected override void Start()
-    {
-        int n = Rand.Range(1, 15);
-        Entity.Find("random" + n)?.Get<AudioSource>()?.Play();
-    }
-}
-
-// Also glides its own indicator to a point again and again from the start.
-public sealed class Indi1 : TaskEndEffect
-{
-    protected override void Start() =>
-        TableTween.MoveTo(Owner, Args.Of("x", 1.41f, "y", -2.06f, "time", 1f, "easetype", "linear", "loopType", "loop",
-            "oncomplete", "", "oncompletetarget", Owner));
-}
-
-// Only the entry move and the sounds: no particles, no arrow.
-public sealed class scenefinish : TaskEndEffect
-{
-    protected override bool Celebrates => false;
-    public override void nexteffect() { }
 }

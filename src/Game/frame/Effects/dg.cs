@@ -65,34 +65,3 @@ public class dg : Behaviour
     protected virtual void Moved() { }
     protected void NotifyMove() => ActionMoveEvent?.Invoke();
 }
-
-// A drag that follows only while the object stands right of x = 0 and below y = -0.7, and
-// announces every drag frame.
-public sealed class dg2 : dg
-{
-    protected override bool MayFollow() => Transform.Position.X >= 0f && Transform.Position.Y <= -0.7f;
-    protected override void Moved() => NotifyMove();
-}
-
-// A delivery marker: shows the two packets when switched on and swaps its icon for the marker
-// picture when something hits it.
-public sealed class Marker_Script_f : Behaviour, ICollisionEnter
-{
-    public Entity? Marker_icon, Marker, Current_Packet, Next_Packet;
-    public bool enablescr;
-
-    protected override void OnEnable()
-    {
-        enablescr = true;
-        Current_Packet?.SetActive(true);
-        Next_Packet?.SetActive(true);
-    }
-
-    public void OnCollisionEnter(Contact contact)
-    {
-        var icon = Marker_icon?.Get<SpriteRenderer>();
-        if (icon != null) icon.Enabled = false;
-        var mark = Marker?.Get<SpriteRenderer>();
-        if (mark != null) mark.Enabled = true;
-    }
-}

@@ -1,7 +1,6 @@
 using System.Collections;
 using Scoopville.Engine;
 using Scoopville.Game.Monetization;
-using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.Frame;
 
@@ -79,44 +78,4 @@ public sealed class LoadingHandeler_XJ : Behaviour
     }
 
     protected override void OnDisable() => AdsManager.Instance?.HideMREC();
-}
-
-// Sets the loader's target name from "GameLaunch" 4 s after start; the loader has fixed its
-// target by then, so this never changes what loads.
-public sealed class lodn3 : Behaviour
-{
-    protected override void Start() => Invoke(nameof(Lvl), 4f);
-
-    void Lvl()
-    {
-        var loader = Get<LoadingHandeler_XJ>();
-        if (loader != null) loader.sceneName = Store.GetInt(FrameKeys.GameLaunch) != 0 ? ParlourScenes.Home : ParlourScenes.OrderTaking;
-    }
-}
-
-// Writes "GameLaunch" 0 unless the product key says otherwise.
-public sealed class AbTestingSet : Behaviour
-{
-    protected override void Start()
-    {
-        if (Store.GetInt("Brimolo") == 0) Store.SetInt(FrameKeys.GameLaunch, 0);
-    }
-}
-
-// In the home: clears an order holder left over from a dessert order.
-public sealed class LoadingScene22 : Behaviour
-{
-    public Entity? _orderControler;
-
-    protected override void Start()
-    {
-        _orderControler = ConsOrderControler.EndOrder() ?? _orderControler;
-    }
-}
-
-// A button that loads a named scene in the background, activating as soon as it is loaded.
-public sealed class LoadNext : Behaviour
-{
-    public string SceneName = "";
-    public void LoadNExt() => Scenes.LoadInBackground(SceneName);
 }

@@ -30,22 +30,3 @@ public sealed class SetCream : Behaviour
         if (Get<StateAnimator>() is { } animator) animator.Enabled = false;
     }
 }
-
-// A group whose children are named after flavours: the mixed flavour's child shows.
-public sealed class SetFlavorColor : Behaviour
-{
-    protected override void Wake()
-    {
-        var flavour = AppController.flavorname ?? "";
-        foreach (var child in Transform.Children)
-            if (string.Equals(child.Owner.Name, flavour, StringComparison.Ordinal)) child.Owner.SetActive(true);
-    }
-}
-
-// A close button that grows into view 3 s after its panel opens.
-public sealed class ShowCross : Behaviour
-{
-    protected override void Wake() => Invoke(nameof(ShowCrossBtn), 3f);
-
-    public void ShowCrossBtn() => Transform.ScaleTo(1f, 0.5f);
-}

@@ -1,6 +1,3 @@
-// The scene scripts keep their own lower-case names.
-#pragma warning disable CS8981
-
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Race;
@@ -43,55 +40,6 @@ public sealed class CartCollision : Behaviour, ITriggerEnter
     public void RemoveAnim() { }
 }
 
-// On a customer's trigger zone: the cart driving in stores this customer's number.
-public sealed class setnumber : Behaviour, ITriggerEnter
-{
-    public int chno;
-
-    public void OnTriggerEnter(Collider other)
-    {
-        Log.Info("tigger");
-        if (!other.Owner.CompareTag("cart")) return;
-        AppController.sceneload = 0;
-        Store.SetInt(ParlourKeys.Customer, chno);
-        AppController.ChNumber = Store.GetInt(ParlourKeys.Customer);
-    }
-}
-
-// An animation event raises the own animator's "activascaleupdown".
-public sealed class settrigervalue : Behaviour
-{
-    public void AnimationScene() => Get<StateAnimator>()?.SetBool("activascaleupdown", true);
-}
-
-// A wheel that always turns, `multiple` degrees a second.
-public sealed class Z1 : Behaviour
-{
-    public float speed;
-    public float multiple = 200f;
-
-    protected override void Update()
-    {
-        speed -= multiple * Time.Delta;
-        Transform.Angle = speed;
-    }
-}
-
-// A wheel that turns 100 degrees every frame, however long the frame.
-public sealed class RotateWheels : Behaviour
-{
-    protected override void Update() => Transform.Angle += 100f;
-}
-
-// Shows as many of its children as the stored "LevelCompleteValue" says.
-public sealed class BarsActive : Behaviour
-{
-    protected override void OnEnable()
-    {
-        int n = Store.GetInt(ParlourKeys.RaceLevels);
-        for (int i = 0; i < n && i < Transform.ChildCount; i++) Transform.GetChild(i).Owner.SetActive(true);
-    }
-}
-
-// Sits on the race's cart without behaviour of its own.
+// Sits on the race's cart without behaviour of its own (beside the customer's CartCollision: a file
+// of its own would differ from that one only in case).
 public sealed class cartCollision : Behaviour { }

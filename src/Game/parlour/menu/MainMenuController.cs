@@ -48,7 +48,7 @@ public sealed class MainMenuController : Behaviour
         if (!Store.Has(ParlourKeys.UnicornProgress)) Store.SetFloat(ParlourKeys.UnicornProgress, 0f);
         ConsOrderControler.EndOrder();
         // Until the privacy button has been pressed the cone game stays silent, ambience included.
-        if (Store.GetInt("isFirstTimeInGame") != 0) CheakSoundState();
+        if (Store.GetInt(ParlourKeys.FirstVisitDone) != 0) CheakSoundState();
         else AppController.issound = false;
         if (AppController.issound) Play(bg); else Source(bg)?.Stop();
     }
@@ -225,7 +225,7 @@ public sealed class MainMenuController : Behaviour
     {
         if (AppController.issound) Play(ClickSound);
         CheakSoundState();
-        Store.SetInt("isFirstTimeInGame", 1);
+        Store.SetInt(ParlourKeys.FirstVisitDone, 1);
         Store.SetInt(ParlourKeys.Policy, 1);
         // The first press is when the menu may first be heard: start the ambience and the picked track.
         if (AppController.issound)
@@ -258,86 +258,5 @@ public sealed class MainMenuController : Behaviour
     {
         var s = Source(e);
         if (s != null && s.ActiveAndEnabled) s.Play();
-    }
-}
-
-// On the menu's cart: animation events switch the cart's animator off and on.
-public sealed class CartAnimtion : Behaviour
-{
-    public void stopCart() { if (Get<StateAnimator>() is { } a) a.Enabled = false; }
-    public void startCart() { if (Get<StateAnimator>() is { } a) a.Enabled = true; }
-}
-
-// On the menu's cart: when the sliding street brings the first customer up to the cart, the
-// order loading screen opens "OrderTaking". Once per menu visit.
-public sealed class RideToCustomer : Behaviour
-{
-    public Entity? Customer;
-    public LoadingHandeler_XJ? Loader;
-    public string SceneName = ParlourScenes.OrderTaking;
-    public float Reach = 1.6f;   // world units between the cart's middle and the customer, either side
-
-    bool reached;
-
-    protected override void Update()
-    {
-        if (reached || !Customer.IsAlive() || Loader == null) return;
-        if (MathF.Abs(Customer!.Transform.Position.X - Transform.Position.X) > Reach) return;
-        reached = true;
-        Loader.sceneUnloking = SceneUnlocking.FromSceneString;
-        Loader.sceneName = SceneName;
-        Loader.Owner.SetActive(true);
-    }
-}
-
-// Pointer-down and pointer-up bindings for a control. A press held on a control that is not
-// interactable yet counts as pressed the moment it becomes interactable (a child holding the
-// pedal while the cart rolls in rides as soon as it arrives).
-public sealed class PointerBindings : Behaviour, IOnPress, IOnRelease
-{
-    public SceneEvent Down = new();
-    public SceneEvent Up = new();
-
-    bool down, waiting;
-
-    public void OnPress(PointerEvent e)
-    {
-        if (!Ready) { waiting = true; return; }
-        Press();
-    }
-
-    public void OnRelease(PointerEvent e)
-    {
-        waiting = false;
-        if (!down) return;
-        down = false;
-        Up.Invoke();
-    }
-
-    protected override void Update()
-    {
-        if (waiting && Ready) { waiting = false; Press(); }
-    }
-
-    protected override void OnDisable() => waiting = false;
-
-    bool Ready => Get<Pressable>() is not { IsInteractable: false };
-
-    void Press()
-    {
-        down = true;
-        Down.Invoke();
-    }
-}
-
-// The home's privacy card also stands for the cone game's first-version card: it shows at
-// start while the app kit's "privacy" or the menu's "isFirstTimeInGame" is still 0.
-public sealed class FirstVisitPrivacyCard : Behaviour
-{
-    public Entity? Card;
-
-    protected override void Start()
-    {
-        if (Store.GetInt(FrameKeys.Privacy) == 0 || Store.GetInt("isFirstTimeInGame") == 0) Card?.SetActive(true);
     }
 }

@@ -28,11 +28,3 @@ public sealed class RepeatingStreet : Behaviour
         tile.Transform.LocalPosition = p;
     }
 }
-
-// Runs its bound calls when the scene starts.
-public sealed class StartEvent : Behaviour
-{
-    public SceneEvent Started = new();
-
-    protected override void Start() => Started.Invoke();
-}

@@ -1,6 +1,7 @@
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Monetization;
+using Scoopville.Game.Dev;
 
 namespace Scoopville.Game.SceneBuilders;
 

@@ -1,4 +1,5 @@
 using Scoopville.Engine;
+using Scoopville.Game.Dev;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -41,19 +42,4 @@ public static class DevBoard
         }
         DevKit.BigButton(ui, "DevBack", "Back", (-520, -290), (220, 100), "ButtonPink", 44).OnClick(menu, nameof(DevMenu.Back));
     }
-}
-
-// The board's buttons.
-public sealed class DevMenu : Behaviour
-{
-    public void Open(string scene) => Engine.Scenes.Load(scene);
-    public void Back() => Engine.Scenes.Load(HomeScene.Name);
-    public void OpenBoard() => Engine.Scenes.Load(DevBoard.Name);
-}
-
-// Shared look of the developer scenes: big labelled art buttons.
-public static class DevKit
-{
-    public static Button BigButton(InterfaceBuilder ui, string name, string label, (float x, float y) at, (float w, float h) size, string art, float fontSize = 32) =>
-        ui.Button(name, at: at, size: size, art: art, label: label, style: new(fontSize, Color.White));
 }

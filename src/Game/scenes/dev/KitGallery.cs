@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Dev;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
@@ -263,102 +264,5 @@ public static class KitGallery
             b.Owner.Add<PageMember>().Page = page;
             b.OnClick(replay, nameof(GalleryTaskEnd.Play), effect);
         }
-    }
-}
-
-// Back to the home.
-public sealed class GalleryBack : Behaviour
-{
-    public void Home() => Scenes.Load(HomeScene.Name);
-}
-
-// One page at a time.
-public sealed class GalleryPages : Behaviour
-{
-    public Entity[] Pages = Array.Empty<Entity>();
-
-    public void Show(Entity page)
-    {
-        foreach (var p in Pages) if (p != page) p.SetActive(false);
-        page.SetActive(true);
-    }
-}
-
-// Interface pieces of a page show only while their page does.
-public sealed class PageMember : Behaviour
-{
-    public Entity? Page;
-    protected override void LateUpdate() => Show(Owner, Page.IsAlive() && Page!.ActiveInTree);
-
-    // Labels and fills inside the piece follow it.
-    static void Show(Entity e, bool on)
-    {
-        var comps = e.Components;
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is InterfaceVisual v) v.Enabled = on;
-        for (int i = 0; i < e.Transform.ChildCount; i++) Show(e.Transform.GetChild(i).Owner, on);
-    }
-}
-
-// Switches its object off and on again every few seconds, so one-shot effects play again.
-public sealed class GalleryReplay : Behaviour
-{
-    public float Every = 4f;
-    protected override void Start() => InvokeRepeating(nameof(Replay), Every, Every);
-    public void Replay()
-    {
-        foreach (var c in Owner.Components)
-            if (c is Behaviour b && b != this) { b.Enabled = false; b.Enabled = true; }
-    }
-}
-
-// Calls MoveTo.Moveto back and forth between two points.
-public sealed class GalleryMoveTo : Behaviour
-{
-    MoveTo? mover;
-    Vector3 a, b;
-    bool toB = true;
-
-    public void Set(MoveTo m, Vector3 from, Vector3 to) { mover = m; a = from; b = to; }
-    protected override void Start() => Go();
-
-    public void Go()
-    {
-        var p = toB ? b : a;
-        toB = !toB;
-        mover?.Moveto(Owner, p.X, p.Y, 1f, 0.3f, Ease.InOutSine, nameof(Go), Owner);
-    }
-}
-
-// Drops the ball on the marker again every few seconds, with the marker's icon back.
-public sealed class GalleryDrop : Behaviour
-{
-    Vector3 start;
-    Entity? icon, pin;
-
-    public void Set(Vector3 at, Entity i, Entity p) { start = at; icon = i; pin = p; }
-    protected override void Start() => InvokeRepeating(nameof(Drop), 2.5f, 2.5f);
-
-    public void Drop()
-    {
-        var body = Get<Body>();
-        if (body != null) { body.Position = new Vector2(start.X, start.Y); body.Velocity = Vector2.Zero; }
-        Transform.Position = start;
-        if (icon?.Get<SpriteRenderer>() is { } r) r.Enabled = true;
-        if (pin?.Get<SpriteRenderer>() is { } q) q.Enabled = false;
-    }
-}
-
-// Puts "next" back off screen, without its arrow, and lets a task-end effect bring it in.
-public sealed class GalleryTaskEnd : Behaviour
-{
-    public Vector3 StartAt;
-
-    public void Play(TaskEndEffect effect)
-    {
-        TableTween.Stop(Owner);
-        foreach (var arrow in Owner.Components.OfType<LeftArrowEffect>().ToList()) Destroy(arrow);
-        Transform.Position = StartAt;
-        effect.endscene();
     }
 }

@@ -3,6 +3,7 @@ using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Parlour;
 using Scoopville.Game.Race;
+using Scoopville.Game.Dev;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;

@@ -3,6 +3,7 @@ using Scoopville.Engine;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Parlour;
+using Scoopville.Game.Dev;
 
 namespace Scoopville.Game.SceneBuilders;
 

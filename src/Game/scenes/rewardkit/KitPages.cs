@@ -2,6 +2,7 @@ using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Monetization;
 using Scoopville.Game.RewardKit;
+using Scoopville.Game.Dev;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.RewardKit;
+using Scoopville.Game.Dev;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -148,7 +149,6 @@ public static class RewardGallery
         return root;
     }
 
-
     // ---- emoji ----
 
     public static void EmojiPage(Entity page)
@@ -198,28 +198,4 @@ public static class RewardGallery
         Style(check, 56);
         check.OnClick(ctl, nameof(Emoji_Controller.OnCheckEmojiMethod));
     }
-}
-
-// The counter's Next: the pop-ups go and the drop button works again.
-public sealed class GalleryCounterNext : Behaviour
-{
-    public Entity[] Popups = Array.Empty<Entity>();
-    public Button? DropButton;
-
-    public void Close()
-    {
-        foreach (var p in Popups) p.SetActive(false);
-        if (Popups.Length > 0) Popups[0].Transform.LocalScale = new System.Numerics.Vector3(0.01f, 0.01f, 1f);
-        foreach (var e in Popups)
-            if (e.Name == "LevelCompletePopUp" && e.Transform.ChildCount > 2) e.Transform.GetChild(2).Owner.SetActive(true);
-        if (DropButton != null) DropButton.Interactable = true;
-    }
-}
-
-public sealed class GalleryEmojiButton : Behaviour
-{
-    public EmojieHandler? Handler;
-    public EmojiType Type;
-
-    public void Burst() => Handler?.ShowEmojies(Type, 3);
 }
