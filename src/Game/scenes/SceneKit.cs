@@ -11,13 +11,14 @@ public static class SceneKit
     // The game's interface units: every game canvas is laid out on 1920 x 1080, origin at the centre.
     public static readonly Vector2 Reference = new(1920f, 1080f);
 
-    // How every scene opens: the "Main Camera" (in the scene's background colour), the ads layer
-    // when asked for and a developer opens the scene on its own (on the real road the splash
-    // brings it), the scene's "Sound_Manager", and the scene's first canvas, which it returns.
-    //   var ui = SceneKit.Open("MixingCanvas", background: Color.Hex("#D4F4EA"), ads: true);
+    // How every scene opens: its art recipes, the "Main Camera" (in the scene's background colour),
+    // the ads layer when asked for and a developer opens the scene on its own (on the real road the
+    // splash brings it), the scene's "Sound_Manager", and the scene's first canvas, which it returns.
+    //   var ui = SceneKit.Open("MixingCanvas", art: MixingArt.Define, background: Color.Hex("#D4F4EA"), ads: true);
     public static InterfaceBuilder Open(string canvas, CanvasSpace space = CanvasSpace.Camera, int sortOrder = 0,
-        Color? background = null, bool ads = false, bool sounds = true, (float w, float h)? reference = null)
+        Color? background = null, bool ads = false, bool sounds = true, (float w, float h)? reference = null, Action? art = null)
     {
+        art?.Invoke();
         var camera = new Entity("Main Camera").Add<Camera>();
         if (background is { } b) camera.Background = b;
         if (ads && World.Current.Options.Developer) AdsObject.Ensure();
@@ -50,6 +51,18 @@ public static class SceneKit
         r.Sprite = ArtKit.Sprite(art);
         r.SortingOrder = order;
         return e;
+    }
+
+    // An animator on `on` with one state that plays `clip`; when not `running` it waits switched
+    // off for a script or an animation event to start it.
+    public static StateAnimator Animate(Entity on, string graph, string state, KeyedClip clip, bool running = true)
+    {
+        var g = new AnimationGraph(graph);
+        g.State(state, clip);
+        var a = on.Add<StateAnimator>();
+        a.Graph = g;
+        a.Enabled = running;
+        return a;
     }
 
     // An empty layout group at a position in its parent, uniformly scaled.

@@ -14,17 +14,13 @@ public static class AdsTestScene
 
     public static void Build()
     {
-        MonetizationArt.Define();
-        HomeArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#EAF6FF");
-        AdsObject.Ensure();
-
+        var ui = SceneKit.Open("TestCanvas", CanvasSpace.Overlay, background: Color.Hex("#EAF6FF"), ads: true, sounds: false,
+            reference: (1280, 720), art: () => { MonetizationArt.Define(); HomeArt.Define(); });
         var panels = new Entity("TestPanels");
         var ads = panels.Add<TestAds>();
         var calls = panels.Add<TestAdCalls>();
         var promoKit = panels.Add<ShowCrossPromotion_XJ>();
 
-        var ui = InterfaceBuilder.Overlay("TestCanvas");
         DevKit.BigButton(ui, "TestBack", "Back", (-560, 300), (160, 84), "ButtonPink", 38).OnClick(new Entity("TestMenu").Add<DevMenu>(), nameof(DevMenu.Back));
         Heading(ui, "TestAdsTitle", "Ads layer", (-320, 300));
         Heading(ui, "TestAdCallsTitle", "Ad calls", (320, 300));

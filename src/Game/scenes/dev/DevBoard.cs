@@ -27,10 +27,9 @@ public static class DevBoard
 
     public static void Build()
     {
-        Art.StarterArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFF4D6");
+        var ui = SceneKit.Open("DevCanvas", CanvasSpace.Overlay, background: Color.Hex("#FFF4D6"), sounds: false,
+            reference: (1280, 720), art: Art.StarterArt.Define);
         var menu = new Entity("DevMenu").Add<DevMenu>();
-        var ui = InterfaceBuilder.Overlay("DevCanvas");
         var title = ui.Text("DevTitle", "Developer scenes", at: (0, 290), size: (900, 90), fontSize: 64, color: Color.Hex("#7A3A00"));
         var names = Scenes;
         for (int i = 0; i < names.Count; i++)

@@ -17,13 +17,11 @@ public static class EngineGallery
 
     public static void Build()
     {
-        StarterArt.Define();
-        GalleryArt.Define();
         InterfaceBuilder.Art = ArtKit.Sprite;
-        new Entity("Main Camera").Add<Camera>();
+        var ui = SceneKit.Open("GalleryCanvas", sortOrder: 10, sounds: false, reference: (1280, 720),
+            art: () => { StarterArt.Define(); GalleryArt.Define(); });
         Sprite(null, "Sky", "SkyGradient", 0, 0, 1f, order: -100);
 
-        var ui = InterfaceBuilder.CameraSpace("GalleryCanvas", sortOrder: 10);
         var label = LastEvent(ui);
 
         IceCream(label);

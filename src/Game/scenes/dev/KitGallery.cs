@@ -19,12 +19,10 @@ public static class KitGallery
 
     public static void Build()
     {
-        EffectArt.Define();
-        AchievementArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFF1F7");
+        var ui = SceneKit.Open("GalleryCanvas", CanvasSpace.Overlay, sortOrder: 10, background: Color.Hex("#FFF1F7"), sounds: false,
+            reference: (1280, 720), art: () => { EffectArt.Define(); AchievementArt.Define(); });
         Sprite("GalleryBackdrop", "PastelGradient", 0, 0, 0.93f, order: -100);
 
-        var ui = InterfaceBuilder.Overlay("GalleryCanvas", sortOrder: 10);
         var effects = new Entity("Effects");
         var coins = new Entity("Coins");
         var emoji = new Entity("Emoji");

@@ -13,8 +13,7 @@ public static class LoadingHome
 
     public static void Build()
     {
-        StartupArt.Define();
-        var ui = SceneKit.Open("LoadingCanvas", CanvasSpace.Overlay, sortOrder: 10, sounds: false, reference: (1280, 720));
+        var ui = SceneKit.Open("LoadingCanvas", CanvasSpace.Overlay, sortOrder: 10, sounds: false, reference: (1280, 720), art: StartupArt.Define);
         SceneKit.Sprite("Sky", "SkyGradient", 0, 0, 0.93f, order: -100);
         SceneKit.Sprite("Cloud", "Cloud", -5.5f, 3.4f, 0.9f, order: -90);
         SceneKit.Sprite("Cloud2", "Cloud", 5.8f, 2.8f, 0.7f, order: -90);

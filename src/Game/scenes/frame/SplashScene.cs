@@ -14,9 +14,9 @@ public static class SplashScene
 
     public static void Build()
     {
-        StartupArt.Define();
         ResourceLibrary.RegisterTemplate(PolicyPanelPath, PolicyCard);
-        var hud = SceneKit.Open("SplashCanvas", CanvasSpace.Overlay, sortOrder: 10, background: Color.Hex("#FFE3F1"), sounds: false, reference: (1280, 720));
+        var hud = SceneKit.Open("SplashCanvas", CanvasSpace.Overlay, sortOrder: 10, background: Color.Hex("#FFE3F1"), sounds: false,
+            reference: (1280, 720), art: StartupArt.Define);
         // The splash is where the ads layer and the achievements service start for the whole app.
         AdsObject.Create();
         AchievementsSetup.Build();

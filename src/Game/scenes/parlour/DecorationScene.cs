@@ -25,15 +25,12 @@ public static class DecorationScene
 
     static void Build(bool unicorn)
     {
-        ConePartsArt.Define();
-        CartArt.Define();
-        DecorationArt.Define();
         DecorationStandIn.EnsureOrder();
         var ctlObj = new Entity("DecorationController");
         var ctl = ctlObj.Add<DecorationController>();
         ctlObj.Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/1");
 
-        var table = SceneKit.Open("DecoCanvas");
+        var table = SceneKit.Open("DecoCanvas", art: DecorationArt.Define);
         table.Image("ParlourWall", size: (1920, 1080), art: "ParlourWall");
         table.Image("ParlourTable", at: (0, -310), size: (1920, 460), art: "ParlourTable");
         // The sticker is dragged off the cone onto the napkin.

@@ -19,8 +19,7 @@ public static class FreezingScene
 
     public static void Build()
     {
-        FreezingArt.Define();
-        var ui = SceneKit.Open("FreezingCanvas", background: Color.Hex("#EAF6FF"), ads: true);
+        var ui = SceneKit.Open("FreezingCanvas", art: FreezingArt.Define, background: Color.Hex("#EAF6FF"), ads: true);
         ui.Image("Room", size: (1920, 1080), art: "FreezeRoom");
 
         var controller = new Entity("FreezingController");
@@ -29,9 +28,7 @@ public static class FreezingScene
 
         var rays = ui.Image("rays", at: (FreezerAt.X, FreezerAt.Y + 60), size: (1100, 1100), art: "FreezerRays").Owner;
         var spin = new KeyedClip("RaysSpin", 8f, loop: true).Rotation("", (0f, 0f), (8f, -360f));
-        var rg = new AnimationGraph("Rays");
-        rg.State("Spin", spin);
-        rays.Add<StateAnimator>().Graph = rg;
+        SceneKit.Animate(rays, "Rays", "Spin", spin);
         rays.SetActive(false);
 
         var freezer = BuildFreezer(ui, freezing);
@@ -53,11 +50,7 @@ public static class FreezingScene
         off.Owner.Add<AudioSource>().Clip = KitchenSounds.Click;
         var invite = new KeyedClip("SwitchInvite", 0.8f, loop: true)
             .Scale("", (0f, Vector3.One), (0.4f, new Vector3(1.12f, 1.12f, 1f)), (0.8f, Vector3.One));
-        var sg = new AnimationGraph("Switch");
-        sg.State("Invite", invite);
-        var sa = off.Owner.Add<StateAnimator>();
-        sa.Graph = sg;
-        sa.Enabled = false;
+        SceneKit.Animate(off.Owner, "Switch", "Invite", invite, running: false);
         var hand2 = Hand(off.Owner, "hand2", (0, 200));
         var on = ui.Image("On", at: (430, 170), size: (180, 240), art: "FreezeSwitchOn").Owner;
         on.Add<AudioSource>().Clip = KitchenSounds.SwitchOn;
@@ -68,9 +61,7 @@ public static class FreezingScene
         fill.Fill = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         var fillClip = new KeyedClip("Frosting", 4f).Fill("Frost", (0f, 0f), (4f, 1f));
-        var fg = new AnimationGraph("IceFill");
-        fg.State("Fill", fillClip);
-        bar.Add<StateAnimator>().Graph = fg;
+        SceneKit.Animate(bar, "IceFill", "Fill", fillClip);
         bar.SetActive(false);
 
         var smoke = new Entity("particleLoop", ui.Parent);
@@ -155,9 +146,7 @@ public static class FreezingScene
         var twinkle = new KeyedClip("Twinkle", 3f, loop: true)
             .Rotation("ClosedDoor/Snowflake", (0f, 0f), (3f, -60f))
             .Scale("ClosedDoor/Snowflake", (0f, Vector3.One), (1.5f, new Vector3(1.08f, 1.08f, 1f)), (3f, Vector3.One));
-        var g = new AnimationGraph("Freezer");
-        g.State("Twinkle", twinkle);
-        body.Add<StateAnimator>().Graph = g;
+        SceneKit.Animate(body, "Freezer", "Twinkle", twinkle);
         return body;
     }
 
@@ -208,11 +197,7 @@ public static class FreezingScene
             .Event(0.05f, nameof(AnimationOperations.IceEffect))
             .Event(0.1f, nameof(AnimationOperations.soundplay))
             .Event(1.8f, nameof(AnimationOperations.LoadLevel2));
-        var g = new AnimationGraph("Ice");
-        g.State("Reveal", reveal);
-        var a = ice.Add<StateAnimator>();
-        a.Graph = g;
-        a.Enabled = false;
+        SceneKit.Animate(ice, "Ice", "Reveal", reveal, running: false);
         ice.Add<AnimationOperations>().pnale = panel;
         ice.SetActive(false);
         return ice;

@@ -200,9 +200,7 @@ public static class HomeMenu
             .Linear("", ClipProperty.PositionX, (0f, CartX - 10f), (0.7f, CartX - 0.6f), (1f, CartX))
             .Event(1f, nameof(AnimationOperations.ABC))
             .Event(1f, nameof(CartAnimtion.stopCart));
-        var graph = new AnimationGraph("MenuCart");
-        graph.State("RollIn", rollIn);
-        display.Add<StateAnimator>().Graph = graph;
+        Animate(display, "MenuCart", "RollIn", rollIn);
         return display;
     }
 

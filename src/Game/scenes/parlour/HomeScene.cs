@@ -16,8 +16,7 @@ public static class HomeScene
 
     public static void Build()
     {
-        HomeArt.Define();
-        var hud = SceneKit.Open("HomeCanvas", CanvasSpace.Overlay, sortOrder: 10, reference: (1280, 720));
+        var hud = SceneKit.Open("HomeCanvas", CanvasSpace.Overlay, sortOrder: 10, reference: (1280, 720), art: HomeArt.Define);
         Street();
         var ice = HomeMenu.Build();
 

@@ -18,8 +18,7 @@ public static class MixingScene
 
     public static void Build()
     {
-        MixingArt.Define();
-        var ui = SceneKit.Open("MixingCanvas", background: Color.Hex("#D4F4EA"), ads: true);
+        var ui = SceneKit.Open("MixingCanvas", art: MixingArt.Define, background: Color.Hex("#D4F4EA"), ads: true);
         ui.Image("Counter", size: (1920, 1080), art: "MixKitchen");
 
         var controller = new Entity("MixingController");
@@ -112,11 +111,7 @@ public static class MixingScene
             .Event(0f, nameof(AnimationOperations.BlenderAnim))
             .Event(2f, nameof(AnimationOperations.stopVib))
             .Event(2f, nameof(AnimationOperations.FlavorActive));
-        var g = new AnimationGraph("Batter");
-        g.State("Swirl", swirl);
-        var ma = mixture.Owner.Add<StateAnimator>();
-        ma.Graph = g;
-        ma.Enabled = false;
+        SceneKit.Animate(mixture.Owner, "Batter", "Swirl", swirl, running: false);
         var dots = new InterfaceBuilder(mixture.Owner);
         var inBowl = new List<Entity>();
         for (int i = 0; i < MixingArt.Flavours.Length; i++)
@@ -138,11 +133,7 @@ public static class MixingScene
             var clip = new KeyedClip("FlavorSwirl", 1.6f)
                 .Scale("", (0f, new Vector3(0.1f, 0.1f, 1f)), (0.8f, new Vector3(0.9f, 0.8f, 1f)), (1.3f, new Vector3(1.04f, 1.04f, 1f)), (1.6f, Vector3.One))
                 .Rotation("", (0f, 0f), (0.4f, -5f), (0.8f, 5f), (1.2f, -3f), (1.6f, 0f));
-            var sg = new AnimationGraph("FlavorSwirl");
-            sg.State("Swirl", clip);
-            var a = s.Owner.Add<StateAnimator>();
-            a.Graph = sg;
-            a.Enabled = false;
+            SceneKit.Animate(s.Owner, "FlavorSwirl", "Swirl", clip, running: false);
             s.Owner.SetActive(false);
         }
 
@@ -425,11 +416,7 @@ public static class MixingScene
                 .Event(0f, nameof(AnimationOperations.IceEffect))
                 .Event(0.5f, nameof(AnimationOperations.SetRandomBowlAnimation))
                 .Event(0.9f, nameof(AnimationOperations.FlavorActive));
-            var g = new AnimationGraph("Drop");
-            g.State("Fall", fall);
-            var a = drop.Add<StateAnimator>();
-            a.Graph = g;
-            a.Enabled = false;
+            SceneKit.Animate(drop, "Drop", "Fall", fall, running: false);
             var ops = drop.Add<AnimationOperations>();
             ops.pnale = flavorArrow;
             drop.SetActive(false);

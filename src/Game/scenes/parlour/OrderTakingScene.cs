@@ -20,8 +20,7 @@ public static class OrderTakingScene
 
     public static void Build()
     {
-        OrderTakingArt.Define();
-        var ui = SceneKit.Open("OrderCanvas", sortOrder: 10, ads: true, sounds: false);
+        var ui = SceneKit.Open("OrderCanvas", sortOrder: 10, art: OrderTakingArt.Define, ads: true, sounds: false);
         var order = new Entity("OrderTaking").Add<OrderTaking>();
         var holder = OrderHolder.Build(Store.GetInt(ParlourKeys.OrderKind));
         order.simplecone = holder.SimpleBadge;
@@ -108,13 +107,7 @@ public static class OrderTakingScene
         purse._WatchVideoOpenPop_Btn = add.Owner;
         RewardKitPieces.SoundsAndSparkles(new Vector3(5f, 4.3f, 0f));
 
-        var flights = new Entity("CoinParent").Add<Canvas>();
-        flights.Mode = CanvasSpace.World;
-        flights.SortOrder = 30;
-        purse._CoinParent = flights.Owner;
-        purse._StarParent = flights.Owner;
-        purse._CoinPrefeb = RewardKitPieces.Flyer("FlyCoin", "Coin");
-        purse._StarPrefeb = RewardKitPieces.Flyer("FlyStar", "StarGold");
+        RewardKitPieces.Flights(purse);
 
         RewardKitPieces.CoinShop(ui, purse, popups, reward);
     }

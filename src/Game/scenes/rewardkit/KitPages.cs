@@ -67,13 +67,7 @@ public static class KitPages
         purse._CoinBar = bar.Transform;
         purse._CoinText = label;
         RewardKitPieces.SoundsAndSparkles(new Vector3(7f, 4.35f, 0f), content);
-        var coins = new Entity("CoinParent", content).Add<Canvas>();
-        coins.Mode = CanvasSpace.World;
-        coins.SortOrder = 30;
-        purse._CoinParent = coins.Owner;
-        purse._StarParent = coins.Owner;
-        purse._CoinPrefeb = RewardKitPieces.Flyer("FlyCoin", "Coin");
-        purse._StarPrefeb = RewardKitPieces.Flyer("FlyStar", "StarGold");
+        RewardKitPieces.Flights(purse, content);
         purse._StarBar = bar.Transform;
         return purse;
     }

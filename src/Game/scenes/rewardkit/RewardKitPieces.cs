@@ -101,6 +101,19 @@ public static class RewardKitPieces
         return stall.Owner;
     }
 
+    // Where a purse's coin and star flights fly ("CoinParent", a world canvas over the scene) and
+    // their templates.
+    public static void Flights<TKit>(CoinHandlerBase<TKit> purse, Entity? parent = null) where TKit : IKitCopy
+    {
+        var flights = new Entity("CoinParent", parent).Add<Canvas>();
+        flights.Mode = CanvasSpace.World;
+        flights.SortOrder = 30;
+        purse._CoinParent = flights.Owner;
+        purse._StarParent = flights.Owner;
+        purse._CoinPrefeb = Flyer("FlyCoin", "Coin");
+        purse._StarPrefeb = Flyer("FlyStar", "StarGold");
+    }
+
     // A flight's template: a coin or star picture that takes no presses, with the coin sound.
     public static Entity Flyer(string name, string art, float size = 0.8f)
     {
@@ -147,11 +160,7 @@ public static class RewardKitPieces
             .Color("", (0f, new Color(1, 1, 1, 0f)), (0.3f, Color.White), (0.6f, new Color(1, 1, 1, 0f)), (1.2f, new Color(1, 1, 1, 0f)))
             .Scale("", (0f, new Vector3(0.4f, 0.4f, 1f)), (0.3f, Vector3.One), (0.6f, new Vector3(0.4f, 0.4f, 1f)))
             .Rotation("", (0f, 0f), (0.6f, 90f));
-        var graph = new AnimationGraph("Glint");
-        graph.State("Twinkle", clip);
-        var animator = g.Owner.Add<StateAnimator>();
-        animator.Graph = graph;
-        animator.Enabled = false;
+        SceneKit.Animate(g.Owner, "Glint", "Twinkle", clip, running: false);
         return g.Owner;
     }
 }
