@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Scoopville.Engine;
 
 // Shorthand for scene builders: a canvas (with the scene's event system) and the usual pieces
-// placed in reference units from the parent's centre.
+// placed in reference units from the parent's centre. Pictures take no presses unless they say so.
 //   var ui = InterfaceBuilder.Overlay("Hud");
-//   var take = ui.Button("TakeOrder", at: (0, -380), art: "ButtonGreen", label: "Take");
+//   var take = ui.Button("TakeOrder", at: (0, -380), art: "ButtonGreen", label: "Take", style: new(56, Color.White));
 //   take.OnClick(order, nameof(OrderTaking.TakeOrder));
+//   ui.Image("Dim", size: (1280, 720), color: new Color(0, 0, 0, 0.5f), touchable: true);   // blocks what lies behind
 public sealed class InterfaceBuilder
 {
     // Finds art by name; the art kit points it at its recipes. Unknown names draw plain boxes.
@@ -118,9 +119,6 @@ public readonly struct LabelStyle
     public (float w, float h)? Box { get; }
     public TextAlign Align { get; }
     public bool Wrap { get; }
-
-    public LabelStyle With(float? size = null, Color? color = null, (float x, float y)? at = null, (float w, float h)? box = null, bool? wrap = null) =>
-        new(size ?? Size, color ?? Color, at ?? At, box ?? Box, Align, wrap ?? Wrap);
 }
 
 public static class ButtonBinding

@@ -136,11 +136,8 @@ public static class EngineGallery
 
     static Button Big(InterfaceBuilder ui, string name, (float x, float y) at, string art)
     {
-        var b = ui.Button(name, at, (200, 92), art, label: name);
-        var t = b.Owner.GetInChildren<Text>()!;
-        t.FontSize = 38;
-        t.Color = Color.White;
-        t.Layout.OffsetMax = new Vector2(0, 4);
+        var b = ui.Button(name, at, (200, 92), art, label: name, style: new(38, Color.White));
+        b.Label!.Layout.OffsetMax = new Vector2(0, 4);
         return b;
     }
 

@@ -39,8 +39,7 @@ public static class KitGallery
         var pages = ui.Parent.Add<GalleryPages>();
         pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
-        var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home");
-        Style(back, 34);
+        var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();
         back.OnClick(back.Owner.Get<GalleryBack>()!, nameof(GalleryBack.Home));
         foreach (var p in pages.Pages) if (p != effects) p.SetActive(false);
@@ -49,15 +48,8 @@ public static class KitGallery
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
         // Nine buttons above the Coins page's copy switch (at y -245).
-        var b = ui.Button("Page_" + page, at: (-560, 320 - i * 62), size: (200, 58), art: "ButtonBlue", label: page);
-        Style(b, page.Length > 8 ? 22 : 30);
+        var b = ui.Button("Page_" + page, at: (-560, 320 - i * 62), size: (200, 58), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 30, Color.White));
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
-    }
-
-    static void Style(Button b, float size)
-    {
-        var t = b.Owner.GetInChildren<Text>()!;
-        t.FontSize = size; t.Color = Color.White;
     }
 
     static int slot;
@@ -257,8 +249,7 @@ public static class KitGallery
         foreach (var (label, effect, tile) in new (string, TaskEndEffect, Vector3)[] { ("NewClass", newClass, newClassAt), ("Indi1", indi, indiAt), ("scenefinish", finish, finishAt) })
         {
             var y = label == "Indi1" ? tile.Y * 72f + 14f : tile.Y * 72f + 10f;
-            var b = ui.Button("TaskDone_" + label, at: (tile.X * 72f + (label == "Indi1" ? 30f : 0f), y), size: (label == "Indi1" ? 62f : 110f, label == "Indi1" ? 46f : 58f), art: "ButtonOrange", label: "Task done");
-            Style(b, label == "Indi1" ? 13 : 22);
+            var b = ui.Button("TaskDone_" + label, at: (tile.X * 72f + (label == "Indi1" ? 30f : 0f), y), size: (label == "Indi1" ? 62f : 110f, label == "Indi1" ? 46f : 58f), art: "ButtonOrange", label: "Task done", style: new(label == "Indi1" ? 13 : 22, Color.White));
             b.Owner.Add<PageMember>().Page = page;
             b.OnClick(replay, nameof(GalleryTaskEnd.Play), effect);
         }

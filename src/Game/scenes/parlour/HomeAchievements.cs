@@ -56,9 +56,7 @@ public static class HomeAchievements
 
         if (developer)
         {
-            var level = hud.Button("LevelUp", at: (380, 190), size: (170, 80), art: "LevelUpButton", label: "Level up");
-            var t = level.Owner.Transform.Find("LevelUpLabel")!.Owner.Get<Text>()!;
-            t.FontSize = 30; t.Color = Color.White;
+            var level = hud.Button("LevelUp", at: (380, 190), size: (170, 80), art: "LevelUpButton", label: "Level up", style: new(30, Color.White));
             level.OnClick(button, nameof(AchivementButton.LevelUp));
         }
 
@@ -161,9 +159,7 @@ public static class HomeAchievements
         wl.Layout.Stretch();
         item.rewardImage = waiting.Owner;
 
-        var claim = r.Button("Claim_" + key, at: (340, -30), size: (180, 66), art: "ButtonGreen", label: "Claim!");
-        var cl = claim.Owner.Transform.Find("Claim_" + key + "Label")!.Owner.Get<Text>()!;
-        cl.FontSize = 36; cl.Color = Color.White;
+        var claim = r.Button("Claim_" + key, at: (340, -30), size: (180, 66), art: "ButtonGreen", label: "Claim!", style: new(36, Color.White));
         claim.OnClick(item, nameof(AchievementItem.ClaimBtn));
         item.claimBtn = claim.Owner;
 

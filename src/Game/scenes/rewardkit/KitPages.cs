@@ -208,8 +208,7 @@ public static class KitPages
         }
         else
         {
-            var cb = bp.Button("ItemCoinBtn", at: (-150, -170), size: (420, 130), art: "ButtonYellow", label: "Pay " + CoinHandler.Number(price), style: new(50, Color.White));
-            cb.Owner.GetInChildren<Text>()!.Color = Brown;
+            var cb = bp.Button("ItemCoinBtn", at: (-150, -170), size: (420, 130), art: "ButtonYellow", label: "Pay " + CoinHandler.Number(price), style: new(50, Brown));
             cb.OnClick(item, nameof(LockedItem.OnClickUnlockSceneByCoin));
         }
         var panel = pp.Image(name + "Panel", at: (0, 330), size: (10, 10), color: new Color(0, 0, 0, 0));
@@ -320,8 +319,8 @@ public static class KitPages
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, label, art, method, arg) = buttons[i];
-            var b = ui.Button(name, at: (-420 + i % 2 * 340, 280 - i / 2 * 150), size: (310, 125), art: art, label: label, style: new(48, Color.White));
-            if (art == "ButtonYellow") b.Owner.GetInChildren<Text>()!.Color = Brown;
+            var b = ui.Button(name, at: (-420 + i % 2 * 340, 280 - i / 2 * 150), size: (310, 125), art: art, label: label,
+                style: new(48, art == "ButtonYellow" ? Brown : Color.White));
             if (arg != null) b.OnClick(sound, method, arg); else b.OnClick(sound, method);
         }
 

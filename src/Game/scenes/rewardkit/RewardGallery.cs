@@ -22,16 +22,14 @@ public static class RewardGallery
     public static void CoinsPage(Entity page, InterfaceBuilder gallery)
     {
         RewardArt.Define();
-        var swap = gallery.Button("KitCopy", at: (-560, -245), size: (200, 70), art: "ButtonOrange", label: "Copy: Plain");
-        var t = swap.Owner.GetInChildren<Text>()!;
-        t.FontSize = 26; t.Color = Color.White;
+        var swap = gallery.Button("KitCopy", at: (-560, -245), size: (200, 70), art: "ButtonOrange", label: "Copy: Plain", style: new(26, Color.White));
         swap.Owner.Add<PageMember>().Page = page;
         var copy = page.Add<GalleryCopySwitch>();
         copy.Build = (content, twin) =>
         {
             if (twin) BuildCoins<ZefraKit, CoinHandlerZefra, PopUpHandlerZefra, CoinMethodZefra>(content);
             else BuildCoins<PlainKit, CoinHandler, PopUpHandler, CoinMethod>(content);
-            t.Content = twin ? "Copy: Zefra" : "Copy: Plain";
+            swap.Label!.Content = twin ? "Copy: Zefra" : "Copy: Plain";
         };
         copy.Rebuild();
         swap.OnClick(copy, nameof(GalleryCopySwitch.Swap));
@@ -49,8 +47,7 @@ public static class RewardGallery
 
         // The handler's first child's first child is the level-end button it locks during a drop.
         var levelEnd = ui.Image("LevelEndPanel", size: (10, 10), color: new Color(0, 0, 0, 0));
-        var drop = new InterfaceBuilder(levelEnd.Owner).Button("DropCoins", at: (-420, -440), size: (380, 120), art: "ButtonOrange", label: "Drop coins!");
-        Style(drop, 52);
+        var drop = new InterfaceBuilder(levelEnd.Owner).Button("DropCoins", at: (-420, -440), size: (380, 120), art: "ButtonOrange", label: "Drop coins!", style: new(52, Color.White));
         drop.OnClick(popups, nameof(PopUpHandler.Active_LevelComplete_CoinPopUp));
 
         // The cover dims the page behind the pop-ups and blocks the drop button.
@@ -87,11 +84,9 @@ public static class RewardGallery
         cp.Text("CounterTitle", "You earned", at: (0, 200), size: (700, 100), fontSize: 62, color: Color.Hex("#7A3A00"));
         cp.Image("CounterCoin", at: (-150, 40), size: (170, 170), art: "CoinShiny");
         var earned = cp.Text("EarnCoinText", "0", at: (80, 40), size: (260, 160), fontSize: 120, color: Color.Hex("#B06A00"));
-        var dbl = cp.Button("DoubleBtn", at: (-190, -170), size: (320, 120), art: "ButtonGreen", label: "Double!");
-        Style(dbl, 52);
+        var dbl = cp.Button("DoubleBtn", at: (-190, -170), size: (320, 120), art: "ButtonGreen", label: "Double!", style: new(52, Color.White));
         dbl.OnClick(purse, nameof(CoinHandler.DoubleTheEarnCoin));
-        var next = cp.Button("CounterNext", at: (190, -170), size: (320, 120), art: "ButtonBlue", label: "Next");
-        Style(next, 52);
+        var next = cp.Button("CounterNext", at: (190, -170), size: (320, 120), art: "ButtonBlue", label: "Next", style: new(52, Color.White));
         var closer = counter.Owner.Add<GalleryCounterNext>();
         closer.Popups = new[] { counter.Owner, level.Owner, cover.Owner };
         closer.DropButton = drop;
@@ -122,12 +117,6 @@ public static class RewardGallery
         purse._LevelCompleteCoinPrefeb = BigCoin<TCoin>();
         purse._CoinPrefeb = RewardKitPieces.Flyer("FlyCoin", "Coin", 0.7f);
         purse._StarPrefeb = RewardKitPieces.Flyer("FlyStar", "StarGold", 0.7f);
-    }
-
-    static void Style(Button b, float size)
-    {
-        var t = b.Owner.GetInChildren<Text>()!;
-        t.FontSize = size; t.Color = Color.White;
     }
 
     // A fat gold coin with a sparkle; its face takes the tap, its first child bursts.
@@ -168,9 +157,8 @@ public static class RewardGallery
         for (int i = 0; i < kinds.Length; i++)
         {
             var (name, text, type, art) = kinds[i];
-            var b = ui.Button(name, at: (-330 + i * 430, -420), size: (360, 130), art: art, label: text);
-            Style(b, 60);
-            if (art == "ButtonYellow") b.Owner.GetInChildren<Text>()!.Color = Color.Hex("#7A3A00");
+            var b = ui.Button(name, at: (-330 + i * 430, -420), size: (360, 130), art: art, label: text,
+                style: new(60, art == "ButtonYellow" ? Color.Hex("#7A3A00") : Color.White));
             var burst = b.Owner.Add<GalleryEmojiButton>();
             burst.Handler = handler; burst.Type = type;
             b.OnClick(burst, nameof(GalleryEmojiButton.Burst));
@@ -194,8 +182,7 @@ public static class RewardGallery
             slots[i] = r;
         }
         ctl.spriteRenderers = slots;
-        var check = ui.Button("FacePanelBtn", at: (690, -180), size: (340, 120), art: "ButtonGreen", label: "Faces!");
-        Style(check, 56);
+        var check = ui.Button("FacePanelBtn", at: (690, -180), size: (340, 120), art: "ButtonGreen", label: "Faces!", style: new(56, Color.White));
         check.OnClick(ctl, nameof(Emoji_Controller.OnCheckEmojiMethod));
     }
 }
