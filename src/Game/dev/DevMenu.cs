@@ -1,4 +1,5 @@
 using Scoopville.Engine;
+using Scoopville.Game.Parlour;
 using Scoopville.Game.SceneBuilders;
 
 namespace Scoopville.Game.Dev;
@@ -7,6 +8,6 @@ namespace Scoopville.Game.Dev;
 public sealed class DevMenu : Behaviour
 {
     public void Open(string scene) => Engine.Scenes.Load(scene);
-    public void Back() => Engine.Scenes.Load(HomeScene.Name);
+    public void Back() => Engine.Scenes.Load(ParlourScenes.Home);
     public void OpenBoard() => Engine.Scenes.Load(DevBoard.Name);
 }

@@ -1,6 +1,5 @@
 using Scoopville.Engine;
 using Scoopville.Game.Monetization;
-using Scoopville.Game.SceneBuilders;
 
 namespace Scoopville.Game.Parlour;
 
@@ -19,7 +18,7 @@ public sealed class Mov : Behaviour
     public void loadingNewscene() => Scenes.Load(ParlourScenes.OrderTaking);
     // The slush game's menu; until that game exists the engine logs that it is missing and stays.
     public void loadingNewscene1() => Scenes.Load("MainMenuSlush");
-    public void loadingHome() => Scenes.Load(HomeScene.Name);
+    public void loadingHome() => Scenes.Load(ParlourScenes.Home);
 
     public void CallingRightCart() { }
     public void CallingLeftCart() { }

@@ -2,7 +2,6 @@
 #pragma warning disable CS8981
 
 using Scoopville.Engine;
-using Scoopville.Game.SceneBuilders;
 
 namespace Scoopville.Game.Parlour;
 
@@ -17,5 +16,5 @@ public sealed class loadingscene : Behaviour
         Invoke(nameof(loadscene), 3f);
     }
 
-    public void loadscene() => Scenes.Load(HomeScene.Name);
+    public void loadscene() => Scenes.Load(ParlourScenes.Home);
 }
