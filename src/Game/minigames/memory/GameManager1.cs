@@ -76,9 +76,10 @@ public sealed class GameManager1 : Behaviour
             ResetGridCells(manager.initialDelay, manager.delayBetweenCells, gridCells);
             isRunning = true;
         }
-        catch (Exception)
+        catch (Exception e)
         {
             Log.Warning("Make sure you selected a level");
+            Log.Info("The level was not built: " + e.Message);
         }
     }
 

@@ -30,5 +30,7 @@ public sealed class ParticlePeriod : Behaviour
         ParticleActiveNow = false;
         Owner.SetActive(false);
         Owner.SetActive(true);
+        // Our emitter plays once when it starts; switched back on it waits to be told.
+        Get<ParticleEmitter>()?.Restart();
     }
 }

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Scoopville.Engine;
+using Scoopville.Game.MiniGames.Memory;
+
+namespace Scoopville.Game.SceneBuilders;
+
+// The pieces every memory scene is made of: the sky canvas, labels, round and wide buttons,
+// the scene's event handler, back key and sound sources, the backdrop and the dialog animations.
+// Positions are in units of a 1920 x 1080 screen from its centre.
+public static class MemoryKit
+{
+    public static readonly Color Ink = Color.Hex("#4A1A8A");
+
+    // An overlay canvas; in camera space where world effects (confetti) show over the interface.
+    public static InterfaceBuilder Canvas(string name, bool cameraSpace = false)
+    {
+        MemoryArt.Define();
+        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#C9B8FF");
+        var ui = cameraSpace ? InterfaceBuilder.CameraSpace(name) : InterfaceBuilder.Overlay(name);
+        ui.Canvas!.ReferenceResolution = new Vector2(1920f, 1080f);
+        Still(ui.Image("Sky", size: (1920, 1080), art: MemoryArt.Sky)).Layout.Stretch();
+        return ui;
+    }
+
+    public static T Still<T>(T visual) where T : InterfaceVisual { visual.Touchable = false; return visual; }
+
+    public static Text Label(InterfaceBuilder ui, string name, string text, (float x, float y) at, (float w, float h) size, float fontSize, Color? color = null)
+    {
+        var t = ui.Text(name, text, at, size, fontSize, color ?? Ink);
+        t.Align = TextAlign.MiddleCenter;
+        return t;
+    }
+
+    // A round picture button with a caption below it when given.
+    public static Button Round(InterfaceBuilder ui, string name, string icon, (float x, float y) at, float size = 170f, string? caption = null)
+    {
+        var b = ui.Button(name, at: at, size: (size, size), art: MemoryArt.Round(icon));
+        if (caption != null) Label(new InterfaceBuilder(b.Owner), name + "Caption", caption, (0, -size / 2f - 34f), (360, 60), 44);
+        return b;
+    }
+
+    public static Button Wide(InterfaceBuilder ui, string name, string label, string colour, (float x, float y) at, (float w, float h)? size = null)
+    {
+        var s = size ?? (340f, 128f);
+        var b = ui.Button(name, at: at, size: s, art: MemoryArt.Wide(colour));
+        var t = Label(new InterfaceBuilder(b.Owner), name + "Label", label, (0, 4), (s.Item1 - 30, s.Item2 - 20), 52, Color.White);
+        t.Touchable = false;
+        return b;
+    }
+
+    // The scene's button handler and its back key, which loads `back`.
+    public static UIEvents Events(string back)
+    {
+        var e = new Entity("UIEvents");
+        var events = e.Add<UIEvents>();
+        e.Add<EscapeEvent>().sceneName = back;
+        return events;
+    }
+
+    // The two sound sources kept across the game's scenes: music, then effects.
+    public static void Sound()
+    {
+        var e = new Entity(AudioSources.ObjectName);
+        var music = e.Add<AudioSource>();
+        music.Clip = MemorySounds.Music;
+        music.Loop = true;
+        music.PlayOnEnable = true;
+        music.Volume = 0.6f;
+        e.Add<AudioSource>();
+        e.Add<AudioSources>().waterBubbleSound = MemorySounds.Bubble;
+    }
+
+    // The dark backdrop behind dialogs; its panel takes every press while it shows.
+    public static void Backdrop(InterfaceBuilder ui)
+    {
+        var area = new Entity(BlackArea.ObjectName, ui.Parent);
+        area.Add<RectLayout>().Stretch();
+        var panel = new InterfaceBuilder(area).Image("Panel", color: new Color(0.1f, 0.02f, 0.2f, 0.6f));
+        panel.Layout.Stretch();
+        var show = new KeyedClip("BackdropShow", 0.3f).Active("Panel", (0f, true)).Linear("Panel", ClipProperty.ColorA, (0f, 0f), (0.3f, 0.6f));
+        var hide = new KeyedClip("BackdropHide", 0.01f).Active("Panel", (0f, false));
+        area.Add<StateAnimator>().Graph = Toggle("Backdrop", "Running", show, hide);
+        area.Add<BlackArea>();
+        panel.Owner.SetActive(false);
+    }
+
+    // A dialog: an object with its animator and script, and a "Panel" that shows only while it is up.
+    public static (Entity Dialog, InterfaceBuilder Panel) Dialog(InterfaceBuilder ui, string name, (float w, float h) size)
+    {
+        var dialog = new Entity(name, ui.Parent);
+        dialog.Add<RectLayout>().Stretch();
+        var panel = new InterfaceBuilder(dialog).Panel("Panel", size: size, art: MemoryArt.Panel);
+        panel.Parent.SetActive(false);
+        return (dialog, panel);
+    }
+
+    // The show clip pops the panel in; the hide state keeps it off.
+    public static KeyedClip PopIn(string name) =>
+        new KeyedClip(name + "Show", 0.35f).Active("Panel", (0f, true))
+            .Scale("Panel", (0f, new Vector3(0.6f, 0.6f, 1f)), (0.2f, new Vector3(1.06f, 1.06f, 1f)), (0.35f, Vector3.One));
+
+    public static KeyedClip Off(string name) => new KeyedClip(name + "Hide", 0.01f).Active("Panel", (0f, false));
+
+    // Two states switched by one flag: shown while it is set.
+    public static AnimationGraph Toggle(string name, string flag, KeyedClip shown, KeyedClip hidden)
+    {
+        var g = new AnimationGraph(name).Bool(flag);
+        g.State("Hidden", hidden);
+        g.State("Shown", shown);
+        g.Transition("Hidden", "Shown").When(flag);
+        g.Transition("Shown", "Hidden").WhenNot(flag);
+        return g;
+    }
+}
