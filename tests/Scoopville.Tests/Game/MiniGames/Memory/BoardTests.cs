@@ -80,6 +80,7 @@ public class BoardTests
 
         Cards(game, 0, 3);
         Assert.True(GameManager1.gridCells![0].alreadyUsed && GameManager1.gridCells[3].alreadyUsed);
+        Assert.Equal(1, game.World.System<AudioSystem>().CountPlaying(Scoopville.Game.SceneBuilders.MemorySounds.Ding.Name));
         Cards(game, 3);
         Assert.Null(GameManager1.previousGridCell);
         Assert.Same(FaceUp(3), Face(game, 3));
@@ -174,6 +175,23 @@ public class BoardTests
         game.Frames(8);
         Assert.All(Enumerable.Range(0, 6), c => Assert.Same(FaceDown(c), Face(game, c)));
         Assert.False(GameManager1.gridCells![0].alreadyUsed);
+        Assert.Equal("Time : 39", Probes.TextOf(game.Get("Time")));
+    }
+
+    [Fact]
+    public void Restart_during_the_preview_counts_at_once_and_once_more_from_the_full_time_when_it_ends()
+    {
+        using var game = Missions();
+        game.Click("Mission-1");
+        game.Frames(2);
+        game.Click("Level-1");
+        game.Frames(2);
+        game.Seconds(1f);
+        game.Click("RefreshButton");
+        Assert.Equal("Time : 39", Probes.TextOf(game.Get("Time")));
+        game.Seconds(1.5f);
+        Assert.Equal("Time : 38", Probes.TextOf(game.Get("Time")));
+        game.Seconds(0.6f);
         Assert.Equal("Time : 39", Probes.TextOf(game.Get("Time")));
     }
 
