@@ -170,6 +170,16 @@ public class DialogTests
     }
 
     [Fact]
+    public void A_timed_remover_takes_its_object_away_after_its_time()
+    {
+        using var game = TestGame.Fixture(() => new Entity("Puff").Add<Scoopville.Game.MiniGames.Memory.Destroy>().time = 0.5f);
+        game.Seconds(0.4f);
+        Assert.NotNull(game.Find("Puff"));
+        game.Seconds(0.2f);
+        Assert.Null(game.Find("Puff"));
+    }
+
+    [Fact]
     public void A_star_effect_lands_in_front_of_its_object_turned_as_asked()
     {
         using var game = TestGame.Fixture(() =>

@@ -39,6 +39,25 @@ public class LevelRoadTests
     }
 
     [Fact]
+    public void The_stars_are_there_again_after_the_game_is_closed_and_opened()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "scoopville-memory-" + Guid.NewGuid().ToString("N")[..8]);
+        try
+        {
+            using (var first = TestGame.Start(MemorySceneNames.Missions, dataFolder: folder))
+            {
+                first.Frames(2);
+                Board(first, "Mission-1");
+                FindAll(first);
+            }
+            using var again = TestGame.Start(MemorySceneNames.Missions, dataFolder: folder);
+            again.Frames(2);
+            Assert.Equal("3/12", Stars(again, "Mission-1"));
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
+    [Fact]
     public void Winning_the_last_level_opens_nothing_more()
     {
         using var game = Missions(Open(1, 2, 3, 4));
