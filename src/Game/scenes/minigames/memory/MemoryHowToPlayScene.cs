@@ -24,14 +24,15 @@ public static class MemoryHowToPlayScene
     {
         var card = new InterfaceBuilder(MemoryKit.Still(ui.Image("Step" + number, at: (x, 0), size: (520, 600), art: MemoryArt.MissionCard(number - 1))).Owner);
         MemoryKit.Still(card.Image("StepNumber", at: (-190, 230), size: (90, 90), art: MemoryArt.StarGold));
-        MemoryKit.Label(card, "StepDigit", number.ToString(System.Globalization.CultureInfo.InvariantCulture), (-190, 226), (80, 80), 48, Color.White);
+        MemoryKit.Label(card, "StepDigit", number.ToString(System.Globalization.CultureInfo.InvariantCulture), (-190, 224), (80, 80), 44);
         foreach (var (name, art, dx) in new[] { ("Left", left, -95f), ("Right", right, 95f) })
         {
             var frame = MemoryKit.Still(card.Image("Card" + name, at: (dx, 60), size: (180, 180), art: MemoryArt.Frame(number - 1)));
             var face = MemoryKit.Still(new InterfaceBuilder(frame.Owner).Image("Face", size: (150, 150), art: art));
             face.PreserveAspect = true;
         }
-        var text = MemoryKit.Label(card, "Caption", caption, (0, -180), (440, 200), 50, Color.White);
+        // Under the card's white window, on its colour.
+        var text = MemoryKit.Label(card, "Caption", caption, (0, -218), (460, 150), 44, Color.White);
         text.Wrap = true;
     }
 }
