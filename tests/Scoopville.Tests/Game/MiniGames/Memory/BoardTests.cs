@@ -151,6 +151,13 @@ public class BoardTests
         Assert.Equal("Time : 0", Probes.TextOf(game.Get("Time")));
         Assert.True(Shown(game, "TimeOutDialog"));
         Assert.Contains("Time is out", Log.Texts);
+
+        game.Click("TimeOutRetry");
+        game.Frames(8);
+        Assert.False(Shown(game, "TimeOutDialog"));
+        Assert.False(Shown(game, BlackArea.ObjectName));
+        Assert.Equal("Time : 59", Probes.TextOf(game.Get("Time")));
+        Assert.All(Enumerable.Range(0, 6), c => Assert.Same(FaceDown(c), Face(game, c)));
     }
 
     [Fact]
