@@ -76,6 +76,7 @@ public static class MemoryKit
         var area = new Entity(BlackArea.ObjectName, ui.Parent);
         area.Add<RectLayout>().Stretch();
         var panel = new InterfaceBuilder(area).Image("Panel", color: new Color(0.1f, 0.02f, 0.2f, 0.6f));
+        panel.Touchable = true;
         panel.Layout.Stretch();
         var show = new KeyedClip("BackdropShow", 0.3f).Active("Panel", (0f, true)).Linear("Panel", ClipProperty.ColorA, (0f, 0f), (0.3f, 0.6f));
         var hide = new KeyedClip("BackdropHide", 0.01f).Active("Panel", (0f, false));
@@ -90,6 +91,8 @@ public static class MemoryKit
         var dialog = new Entity(name, ui.Parent);
         dialog.Add<RectLayout>().Stretch();
         var panel = new InterfaceBuilder(dialog).Panel("Panel", size: size, art: MemoryArt.Panel);
+        // The card takes every press beside its buttons.
+        panel.Parent.Get<Image>()!.Touchable = true;
         panel.Parent.SetActive(false);
         return (dialog, panel);
     }

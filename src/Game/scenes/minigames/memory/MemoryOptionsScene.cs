@@ -34,6 +34,7 @@ public static class MemoryOptionsScene
         var label = MemoryKit.Label(card, name + "Caption", caption, (-330, y), (300, 90), 56);
         label.Align = TextAlign.MiddleLeft;
         var track = card.Image(name, at: (120, y), size: (560, 80), art: MemoryArt.SliderBar);
+        track.Touchable = true;
         var slider = track.Owner.Add<Slider>();
         var parts = new InterfaceBuilder(track.Owner);
         var fill = MemoryKit.Still(parts.Image(name + "Fill", art: MemoryArt.SliderFill));
