@@ -3,21 +3,20 @@ using Scoopville.Game.Frame;
 
 namespace Scoopville.Game.MiniGames;
 
-// How many different mini-games the player has tried: each game raises "palyall" the first time
-// it is played (its own first-play key goes from 0 to 1), and every start while the count stands
-// at five reports the all-games achievement again.
+// How many different mini-games the player has started: each counting game raises "palyall"
+// once, the first time its own key is 0, and at 5 the play-them-all achievement is reported,
+// again at every later start of a counting game.
 public static class MiniGameCounter
 {
-    public const string PlayAll = "palyall";
-    public const int AllGames = 5;
+    public const string PlayedAll = "palyall";
 
-    public static void FirstPlay(string firstPlayKey)
+    public static void FirstPlay(string key)
     {
-        if (Store.GetInt(firstPlayKey) == 0)
+        if (Store.GetInt(key) == 0)
         {
-            Store.SetInt(PlayAll, Store.GetInt(PlayAll) + 1);
-            Store.SetInt(firstPlayKey, 1);
+            Store.SetInt(PlayedAll, Store.GetInt(PlayedAll) + 1);
+            Store.SetInt(key, 1);
         }
-        if (Store.GetInt(PlayAll) == AllGames) Achievement_Update.instance?.PlayAllMiniGame();
+        if (Store.GetInt(PlayedAll) == 5) Achievement_Update.instance?.PlayAllMiniGame();
     }
 }
