@@ -172,6 +172,30 @@ public class LevelRoadTests
         Assert.Equal(scene, game.Scene);
     }
 
+    [Theory]
+    [InlineData(MemorySceneNames.Missions, MemorySceneNames.Main)]
+    [InlineData(MemorySceneNames.HowToPlay, MemorySceneNames.Main)]
+    [InlineData(MemorySceneNames.Options, MemorySceneNames.Main)]
+    public void The_back_key_of_each_screen_leads_one_step_back(string from, string to)
+    {
+        using var game = TestGame.Start(from);
+        game.Frames(2);
+        game.Tap(Key.Escape);
+        game.Frames(1);
+        Assert.Equal(to, game.Scene);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_table_leads_to_the_packs()
+    {
+        using var game = Missions();
+        game.Click("Mission-2");
+        game.Frames(2);
+        game.Tap(Key.Escape);
+        game.Frames(1);
+        Assert.Equal(MemorySceneNames.Missions, game.Scene);
+    }
+
     [Fact]
     public void A_single_level_pack_skips_the_table_and_hides_the_arrows()
     {
