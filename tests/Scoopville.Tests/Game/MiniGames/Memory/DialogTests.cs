@@ -43,6 +43,23 @@ public class DialogTests
     }
 
     [Fact]
+    public void The_win_dialog_and_its_backdrop_take_every_press_beside_their_buttons()
+    {
+        using var game = Missions();
+        Board(game, "Mission-1");
+        FindAll(game);
+        game.Seconds(1f);
+        var level = Probes.TextOf(game.Get("Level"));
+        foreach (var under in new[] { "GridCell-1", "RefreshButton", "NextButton", "MenuButton" })
+            game.ClickAt(game.World.System<PointerRouter>().ScreenPointOf(game.Get(under))!.Value);
+        game.Frames(2);
+        Assert.Equal(MemorySceneNames.Game, game.Scene);
+        Assert.Equal(level, Probes.TextOf(game.Get("Level")));
+        Assert.True(Shown(game, "WinDialog"));
+        Assert.Null(GameManager1.previousGridCell);
+    }
+
+    [Fact]
     public void The_first_open_counts_the_game_once_and_five_games_report_at_every_backdrop()
     {
         using var game = TestGame.Start();
