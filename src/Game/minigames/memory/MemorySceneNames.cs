@@ -1,11 +1,6 @@
 namespace Scoopville.Game.MiniGames.Memory;
 
-// The memory game's stored keys and scene names.
-public static class MemoryKeys
-{
-    public const string SetPlayMemoryCard = "setplayMemoryCard";
-}
-
+// The memory game's scenes by name, and the hub it returns to.
 public static class MemorySceneNames
 {
     public const string Logo = "MemoryLogo";
@@ -15,6 +10,5 @@ public static class MemorySceneNames
     public const string Game = "Game";
     public const string HowToPlay = "HowToPlay";
     public const string Options = "Options";
-    // The mini-game hub the game returns to.
     public const string MiniGames = "Mini_Games";
 }
