@@ -10,6 +10,10 @@ public sealed class ParticlePeriod : Behaviour
     public bool ParticleActiveNow;
     public float PeriodTime;
 
+    // Made once the period is known, so a restart makes neither.
+    WaitSeconds? period;
+    string? note;
+
     protected override void Start()
     {
         var particles = Get<ParticleEmitter>();
@@ -24,9 +28,14 @@ public sealed class ParticlePeriod : Behaviour
 
     public IEnumerator ReStartParticle(float PeriodTime)
     {
-        Log.Info("Checkit!!******************" + PeriodTime);
+        if (period == null || period.Duration != PeriodTime)
+        {
+            period = new WaitSeconds(PeriodTime);
+            note = "Checkit!!******************" + PeriodTime.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        Log.Info(note!);
         ParticleActiveNow = true;
-        yield return Engine.Wait.Seconds(PeriodTime);
+        yield return period;
         ParticleActiveNow = false;
         Owner.SetActive(false);
         Owner.SetActive(true);
