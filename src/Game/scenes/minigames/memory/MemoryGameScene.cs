@@ -14,7 +14,7 @@ public static class MemoryGameScene
 
     public static void Build()
     {
-        var ui = MemoryKit.Canvas("GameCanvas", cameraSpace: true);
+        var ui = MemoryKit.Open("GameCanvas", cameraSpace: true);
         var board = new Entity("GameScene").Add<GameManager1>();
         board.cellTemplate = Cell();
         board.correctSFX = MemorySounds.Ding;
@@ -22,7 +22,7 @@ public static class MemoryGameScene
         board.completedSFX = MemorySounds.Completed;
         board.levelLockedSFX = MemorySounds.Locked;
 
-        MemoryKit.Still(ui.Image("Grid", at: (0, -40), size: (1280, 800), color: new Color(1f, 1f, 1f, 0.35f)));
+        ui.Image("Grid", at: (0, -40), size: (1280, 800), color: new Color(1f, 1f, 1f, 0.35f));
         TopBar(ui, board);
         var events = MemoryKit.Events(MemorySceneNames.Levels);
         Arrow(ui, "BackButton", "Prev", -840f).OnClick(events, nameof(UIEvents.GameBackButtonEvent));
@@ -38,11 +38,9 @@ public static class MemoryGameScene
     static void TopBar(InterfaceBuilder ui, GameManager1 board)
     {
         var level = ui.Panel("LevelPill", at: (-500, 440), size: (300, 100), art: MemoryArt.Pill);
-        MemoryKit.Still(level.Parent.Get<Image>()!);
         MemoryKit.Label(level, "Level", "", (0, 0), (280, 90), 56);
         MemoryKit.Label(ui, "MissionTitle", "", (0, 440), (600, 120), 74);
         var time = ui.Panel("TimePill", at: (500, 440), size: (340, 100), art: MemoryArt.Pill);
-        MemoryKit.Still(time.Parent.Get<Image>()!);
         var text = MemoryKit.Label(time, "Time", "", (0, 0), (320, 90), 54);
         var timer = text.Owner.Add<Timer>();
         timer.receiver = board.Owner;
@@ -68,10 +66,10 @@ public static class MemoryGameScene
         cell.Add<Button>();
         cell.Add<GridCell>();
         var inside = new InterfaceBuilder(cell);
-        var content = MemoryKit.Still(inside.Image("Content", art: MemoryArt.Back));
+        var content = inside.Image("Content", art: MemoryArt.Back);
         content.PreserveAspect = true;
         Inset(content.Layout, 0.1f);
-        var shine = MemoryKit.Still(inside.Image("Blured", art: MemoryArt.Shine, color: new Color(1f, 1f, 1f, 0f)));
+        var shine = inside.Image("Blured", art: MemoryArt.Shine, color: new Color(1f, 1f, 1f, 0f));
         Inset(shine.Layout, 0.06f);
         KeyedClip Flash(string name) => new KeyedClip(name, 0.3f)
             .Linear("", ClipProperty.ColorA, (0f, 0f), (0.1f, 0.9f), (0.3f, 0f))
@@ -101,7 +99,7 @@ public static class MemoryGameScene
     {
         var (dialog, panel) = MemoryKit.Dialog(ui, "TimeOutDialog", (900, 620));
         MemoryKit.Label(panel, "TimeOutTitle", "Time's up!", (0, 200), (800, 140), 96);
-        MemoryKit.Still(panel.Image("TimeOutClock", at: (0, 40), size: (180, 180), art: MemoryArt.Clock));
+        panel.Image("TimeOutClock", at: (0, 40), size: (180, 180), art: MemoryArt.Clock);
         MemoryKit.Wide(panel, "TimeOutRetry", "Retry", "Green", (-200, -170), (320, 140)).OnClick(events, nameof(UIEvents.TimeOutRetryButtonEvent));
         MemoryKit.Wide(panel, "TimeOutMenu", "Menu", "Purple", (200, -170), (320, 140)).OnClick(events, nameof(UIEvents.GameMenuButtonEvent));
         dialog.Add<StateAnimator>().Graph = MemoryKit.Toggle("TimeOutDialog", "Running", MemoryKit.PopIn("TimeOut"), MemoryKit.Off("TimeOut"));

@@ -4,48 +4,36 @@ using Scoopville.Game.MiniGames.Memory;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// The pieces every memory scene is made of: the sky canvas, labels, round and wide buttons,
-// the scene's event handler, back key and sound sources, the backdrop and the dialog animations.
-// Positions are in units of a 1920 x 1080 screen from its centre.
+// The pieces every memory scene is made of: the opening with its sky, text styles, round and
+// wide buttons, the scene's event handler with its back key, the sound sources, the backdrop and
+// the dialog animations.
 public static class MemoryKit
 {
     public static readonly Color Ink = Color.Hex("#4A1A8A");
 
-    // An overlay canvas; in camera space where world effects (confetti) show over the interface.
-    public static InterfaceBuilder Canvas(string name, bool cameraSpace = false)
+    // The scene's opening and its sky; in camera space where world effects (confetti) show over the interface.
+    public static InterfaceBuilder Open(string canvas, bool cameraSpace = false)
     {
-        MemoryArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#C9B8FF");
-        var ui = cameraSpace ? InterfaceBuilder.CameraSpace(name) : InterfaceBuilder.Overlay(name);
-        ui.Canvas!.ReferenceResolution = new Vector2(1920f, 1080f);
-        Still(ui.Image("Sky", size: (1920, 1080), art: MemoryArt.Sky)).Layout.Stretch();
+        var ui = SceneKit.Open(canvas, cameraSpace ? CanvasSpace.Camera : CanvasSpace.Overlay, art: MemoryArt.Define,
+            background: Color.Hex("#C9B8FF"), sounds: false);
+        ui.Image("Sky", size: (1920, 1080), art: MemoryArt.Sky).Layout.Stretch();
         return ui;
     }
 
-    public static T Still<T>(T visual) where T : InterfaceVisual { visual.Touchable = false; return visual; }
-
-    public static Text Label(InterfaceBuilder ui, string name, string text, (float x, float y) at, (float w, float h) size, float fontSize, Color? color = null)
-    {
-        var t = ui.Text(name, text, at, size, fontSize, color ?? Ink);
-        t.Align = TextAlign.MiddleCenter;
-        return t;
-    }
+    // Text in the game's ink, centred in its box.
+    public static Text Label(InterfaceBuilder ui, string name, string text, (float x, float y) at, (float w, float h) size, float fontSize, Color? color = null) =>
+        ui.Caption(name, text, new LabelStyle(fontSize, color ?? Ink, at, size));
 
     // A round picture button with a caption below it when given.
-    public static Button Round(InterfaceBuilder ui, string name, string icon, (float x, float y) at, float size = 170f, string? caption = null)
-    {
-        var b = ui.Button(name, at: at, size: (size, size), art: MemoryArt.Round(icon));
-        if (caption != null) Label(new InterfaceBuilder(b.Owner), name + "Caption", caption, (0, -size / 2f - 34f), (360, 60), 44);
-        return b;
-    }
+    public static Button Round(InterfaceBuilder ui, string name, string icon, (float x, float y) at, float size = 170f, string? caption = null) =>
+        ui.Button(name, at: at, size: (size, size), art: MemoryArt.Round(icon),
+            label: caption, style: new LabelStyle(44, Ink, at: (0, -size / 2f - 34f), box: (360, 60)));
 
     public static Button Wide(InterfaceBuilder ui, string name, string label, string colour, (float x, float y) at, (float w, float h)? size = null)
     {
-        var s = size ?? (340f, 128f);
-        var b = ui.Button(name, at: at, size: s, art: MemoryArt.Wide(colour));
-        var t = Label(new InterfaceBuilder(b.Owner), name + "Label", label, (0, 4), (s.Item1 - 30, s.Item2 - 20), 52, Color.White);
-        t.Touchable = false;
-        return b;
+        var (w, h) = size ?? (340f, 128f);
+        return ui.Button(name, at: at, size: (w, h), art: MemoryArt.Wide(colour), label: label,
+            style: new LabelStyle(52, Color.White, at: (0, 4), box: (w - 30, h - 20)));
     }
 
     // The scene's button handler and its back key, which loads `back`.
@@ -75,8 +63,7 @@ public static class MemoryKit
     {
         var area = new Entity(BlackArea.ObjectName, ui.Parent);
         area.Add<RectLayout>().Stretch();
-        var panel = new InterfaceBuilder(area).Image("Panel", color: new Color(0.1f, 0.02f, 0.2f, 0.6f));
-        panel.Touchable = true;
+        var panel = new InterfaceBuilder(area).Image("Panel", color: new Color(0.1f, 0.02f, 0.2f, 0.6f), touchable: true);
         panel.Layout.Stretch();
         var show = new KeyedClip("BackdropShow", 0.3f).Active("Panel", (0f, true)).Linear("Panel", ClipProperty.ColorA, (0f, 0f), (0.3f, 0.6f));
         var hide = new KeyedClip("BackdropHide", 0.01f).Active("Panel", (0f, false));
@@ -85,14 +72,13 @@ public static class MemoryKit
         panel.Owner.SetActive(false);
     }
 
-    // A dialog: an object with its animator and script, and a "Panel" that shows only while it is up.
+    // A dialog: an object with its animator and script, and a "Panel" card that shows only while
+    // it is up and takes every press beside its buttons.
     public static (Entity Dialog, InterfaceBuilder Panel) Dialog(InterfaceBuilder ui, string name, (float w, float h) size)
     {
         var dialog = new Entity(name, ui.Parent);
         dialog.Add<RectLayout>().Stretch();
-        var panel = new InterfaceBuilder(dialog).Panel("Panel", size: size, art: MemoryArt.Panel);
-        // The card takes every press beside its buttons.
-        panel.Parent.Get<Image>()!.Touchable = true;
+        var panel = new InterfaceBuilder(dialog).Panel("Panel", size: size, art: MemoryArt.Panel, touchable: true);
         panel.Parent.SetActive(false);
         return (dialog, panel);
     }

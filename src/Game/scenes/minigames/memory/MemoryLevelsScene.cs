@@ -12,7 +12,7 @@ public static class MemoryLevelsScene
 
     public static void Build()
     {
-        var ui = MemoryKit.Canvas("LevelsCanvas");
+        var ui = MemoryKit.Open("LevelsCanvas");
         var events = MemoryKit.Events(MemorySceneNames.Missions);
         MemoryKit.Label(ui, "TopTitle", "", (0, 420), (1300, 150), 100);
 
@@ -46,16 +46,15 @@ public static class MemoryLevelsScene
         template.Add<Button>().Interactable = false;
         template.Add<TableLevel>();
         var title = MemoryKit.Label(ui, "LevelTitle", "", (0, 24), (200, 130), 110, Color.White);
-        title.Touchable = false;
         title.Owner.SetActive(false);
         var stars = new Entity("Stars", template);
         stars.Add<RectLayout>().SizeDelta = new Vector2(220f, 70f);
         stars.Get<RectLayout>()!.AnchoredPosition = new Vector2(0f, -70f);
         var row = new InterfaceBuilder(stars);
         foreach (var (name, x) in new[] { ("FirstStar", -68f), ("SecondStar", 0f), ("ThirdStar", 68f) })
-            MemoryKit.Still(row.Image(name, at: (x, name == "SecondStar" ? 8 : 0), size: (66, 66), art: MemoryArt.StarGrey));
+            row.Image(name, at: (x, name == "SecondStar" ? 8 : 0), size: (66, 66), art: MemoryArt.StarGrey);
         stars.SetActive(false);
-        MemoryKit.Still(ui.Image("Lock", at: (0, 0), size: (130, 146), art: MemoryArt.Padlock));
+        ui.Image("Lock", at: (0, 0), size: (130, 146), art: MemoryArt.Padlock);
         return template;
     }
 }

@@ -12,7 +12,7 @@ public static class MemoryLogoScene
 
     public static void Build()
     {
-        var ui = MemoryKit.Canvas("LogoCanvas");
+        var ui = MemoryKit.Open("LogoCanvas");
         FlipCard(ui, "LogoCardLeft", -170f, 0.8f);
         FlipCard(ui, "LogoCardRight", 170f, 1.5f);
         var title = MemoryKit.Label(ui, "LogoTitle", "Find the Pairs", (0, -250), (1400, 180), 130);
@@ -28,8 +28,8 @@ public static class MemoryLogoScene
     // A card that shows its purple back, then turns over (squeezed flat and opened again) to a heart.
     static void FlipCard(InterfaceBuilder ui, string name, float x, float turnAt)
     {
-        var card = MemoryKit.Still(ui.Image(name, at: (x, 110), size: (300, 300), art: MemoryArt.Frame(1)));
-        var face = MemoryKit.Still(new InterfaceBuilder(card.Owner).Image("Face", size: (240, 240), art: MemoryArt.Back));
+        var card = ui.Image(name, at: (x, 110), size: (300, 300), art: MemoryArt.Frame(1));
+        var face = new InterfaceBuilder(card.Owner).Image("Face", size: (240, 240), art: MemoryArt.Back);
         face.PreserveAspect = true;
         var flip = new KeyedClip(name + "Flip", turnAt + 1.4f)
             .Linear("", ClipProperty.ScaleX, (0f, 1f), (turnAt, 1f), (turnAt + 0.2f, 0f), (turnAt + 0.4f, 1f))

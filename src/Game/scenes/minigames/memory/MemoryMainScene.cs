@@ -13,7 +13,7 @@ public static class MemoryMainScene
 
     public static void Build()
     {
-        var ui = MemoryKit.Canvas("MainCanvas");
+        var ui = MemoryKit.Open("MainCanvas");
         var events = MemoryKit.Events(MemorySceneNames.MiniGames);
         MemoryKit.Sound();
         Fan(ui);
@@ -34,9 +34,9 @@ public static class MemoryMainScene
         for (int i = 0; i < faces.Length; i++)
         {
             float t = i - 2f;
-            var card = MemoryKit.Still(ui.Image("FanCard" + i, at: (t * 190f, 170 - MathF.Abs(t) * 28f), size: (230, 230), art: MemoryArt.Frame(i % 3)));
+            var card = ui.Image("FanCard" + i, at: (t * 190f, 170 - MathF.Abs(t) * 28f), size: (230, 230), art: MemoryArt.Frame(i % 3));
             card.Owner.Transform.LocalAngle = -t * 12f;
-            var face = MemoryKit.Still(new InterfaceBuilder(card.Owner).Image("Face", size: (190, 190), art: faces[i]));
+            var face = new InterfaceBuilder(card.Owner).Image("Face", size: (190, 190), art: faces[i]);
             face.PreserveAspect = true;
         }
     }

@@ -44,7 +44,7 @@ public static class MemoryMissionsScene
     {
         new Entity(nameof(DataManager)).Add<DataManager>();
         MemoryKit.Sound();
-        var ui = MemoryKit.Canvas("MissionsCanvas");
+        var ui = MemoryKit.Open("MissionsCanvas");
         MemoryKit.Label(ui, "MissionsTitle", "Pick a pack", (0, 440), (1200, 150), 100);
         for (int i = 0; i < Plans.Length; i++) Card(ui, Plans[i], (i - 1) * 560f);
         new Entity("Missions").Add<Missions>();
@@ -60,13 +60,12 @@ public static class MemoryMissionsScene
         var card = button.Owner;
         card.Tag = Mission.MissionTag;
         var inside = new InterfaceBuilder(card);
-        var picture = MemoryKit.Still(inside.Image("Picture", at: (0, 60), size: (340, 340), art: MemoryFaces.Face(plan.Faces[0])));
+        var picture = inside.Image("Picture", at: (0, 60), size: (340, 340), art: MemoryFaces.Face(plan.Faces[0]));
         picture.PreserveAspect = true;
-        MemoryKit.Label(inside, "Title", "", (0, -170), (460, 80), 54, MemoryKit.Ink).Touchable = false;
+        MemoryKit.Label(inside, "Title", "", (0, -170), (460, 80), 54, MemoryKit.Ink);
         var score = inside.Panel("Score", at: (0, -245), size: (260, 80), art: MemoryArt.Pill);
-        MemoryKit.Still(score.Parent.Get<Image>()!);
-        MemoryKit.Still(score.Image("StarIcon", at: (-80, 2), size: (64, 64), art: MemoryArt.StarGold));
-        MemoryKit.Label(score, "StarsCount", "", (30, 0), (160, 70), 50).Touchable = false;
+        score.Image("StarIcon", at: (-80, 2), size: (64, 64), art: MemoryArt.StarGold);
+        MemoryKit.Label(score, "StarsCount", "", (30, 0), (160, 70), 50);
 
         var manager = card.Add<LevelsManager>();
         manager.randomShuffleOnBuild = plan.Shuffle;

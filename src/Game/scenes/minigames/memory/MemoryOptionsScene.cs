@@ -12,11 +12,10 @@ public static class MemoryOptionsScene
 
     public static void Build()
     {
-        var ui = MemoryKit.Canvas("OptionsCanvas");
+        var ui = MemoryKit.Open("OptionsCanvas");
         var events = MemoryKit.Events(MemorySceneNames.Main);
         MemoryKit.Label(ui, "OptionsTitle", "Options", (0, 430), (1000, 150), 100);
         var card = ui.Panel("OptionsCard", at: (0, -10), size: (1100, 640), art: MemoryArt.Panel);
-        MemoryKit.Still(card.Parent.Get<Image>()!);
 
         VolumeSlider(card, events, "MusicSlider", "Music", 170, 0, nameof(UIEvents.ChangeMusicLevel));
         VolumeSlider(card, events, "EffectsSlider", "Effects", 20, 1, nameof(UIEvents.ChangeEffectsLevel));
@@ -33,13 +32,12 @@ public static class MemoryOptionsScene
     {
         var label = MemoryKit.Label(card, name + "Caption", caption, (-330, y), (300, 90), 56);
         label.Align = TextAlign.MiddleLeft;
-        var track = card.Image(name, at: (120, y), size: (560, 80), art: MemoryArt.SliderBar);
-        track.Touchable = true;
+        var track = card.Image(name, at: (120, y), size: (560, 80), art: MemoryArt.SliderBar, touchable: true);
         var slider = track.Owner.Add<Slider>();
         var parts = new InterfaceBuilder(track.Owner);
-        var fill = MemoryKit.Still(parts.Image(name + "Fill", art: MemoryArt.SliderFill));
+        var fill = parts.Image(name + "Fill", art: MemoryArt.SliderFill);
         fill.Layout.Stretch();
-        var knob = MemoryKit.Still(parts.Image(name + "Knob", size: (110, 110), art: MemoryArt.SliderKnob));
+        var knob = parts.Image(name + "Knob", size: (110, 110), art: MemoryArt.SliderKnob);
         slider.Fill = fill.Layout;
         slider.Handle = knob.Layout;
         slider.SetWithoutNotify(1f);

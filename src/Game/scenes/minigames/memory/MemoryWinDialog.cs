@@ -17,8 +17,8 @@ public static class MemoryWinDialog
         for (int i = 0; i < Stars.Length; i++)
         {
             float x = (i - 1) * 230f, y = i == 1 ? 60f : 30f;
-            var slot = MemoryKit.Still(panel.Image("StarSlot" + (i + 1), at: (x, y), size: (190, 190), art: MemoryArt.StarGrey));
-            var gold = MemoryKit.Still(new InterfaceBuilder(slot.Owner).Image(Stars[i], size: (190, 190), art: MemoryArt.StarGold));
+            var slot = panel.Image("StarSlot" + (i + 1), at: (x, y), size: (190, 190), art: MemoryArt.StarGrey);
+            var gold = new InterfaceBuilder(slot.Owner).Image(Stars[i], size: (190, 190), art: MemoryArt.StarGold);
             var light = new KeyedClip(Stars[i] + "Light", 0.4f)
                 .Scale("", (0f, new Vector3(0.2f, 0.2f, 1f)), (0.25f, new Vector3(1.3f, 1.3f, 1f)), (0.4f, Vector3.One));
             var dark = new KeyedClip(Stars[i] + "Dark", 0.01f).Scale("", (0f, Vector3.Zero));
