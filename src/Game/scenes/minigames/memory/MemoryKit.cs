@@ -72,21 +72,24 @@ public static class MemoryKit
         panel.Owner.SetActive(false);
     }
 
-    // A dialog: an object with its animator and script, and a "Panel" card that shows only while
-    // it is up and takes every press beside its buttons.
-    public static (Entity Dialog, InterfaceBuilder Panel) Dialog(InterfaceBuilder ui, string name, (float w, float h) size)
+    // A dialog: an object with its animator and script, and a "Panel" that shows only while it
+    // is up: a clear sheet over the whole screen that takes every press beside the buttons of the
+    // card on it.
+    public static (Entity Dialog, InterfaceBuilder Card) Dialog(InterfaceBuilder ui, string name, (float w, float h) size)
     {
         var dialog = new Entity(name, ui.Parent);
         dialog.Add<RectLayout>().Stretch();
-        var panel = new InterfaceBuilder(dialog).Panel("Panel", size: size, art: MemoryArt.Panel, touchable: true);
-        panel.Parent.SetActive(false);
-        return (dialog, panel);
+        var sheet = new InterfaceBuilder(dialog).Image("Panel", color: new Color(1f, 1f, 1f, 0f), touchable: true);
+        sheet.Layout.Stretch();
+        var card = new InterfaceBuilder(sheet.Owner).Panel("Card", size: size, art: MemoryArt.Panel, touchable: true);
+        sheet.Owner.SetActive(false);
+        return (dialog, card);
     }
 
-    // The show clip pops the panel in; the hide state keeps it off.
+    // The show clip pops the card in; the hide state keeps the panel off.
     public static KeyedClip PopIn(string name) =>
         new KeyedClip(name + "Show", 0.35f).Active("Panel", (0f, true))
-            .Scale("Panel", (0f, new Vector3(0.6f, 0.6f, 1f)), (0.2f, new Vector3(1.06f, 1.06f, 1f)), (0.35f, Vector3.One));
+            .Scale("Panel/Card", (0f, new Vector3(0.6f, 0.6f, 1f)), (0.2f, new Vector3(1.06f, 1.06f, 1f)), (0.35f, Vector3.One));
 
     public static KeyedClip Off(string name) => new KeyedClip(name + "Hide", 0.01f).Active("Panel", (0f, false));
 
