@@ -500,8 +500,12 @@ public sealed class World
     public void Guard(Component c, string call, Action a)
     {
         try { a(); }
-        catch (Exception e) { Failed(c.Owner is null ? c.GetType().Name : $"{c.Owner.Transform.Path} {c.GetType().Name}.{call}", e); }
+        catch (Exception e) { Failed(c, call, e); }
     }
+
+    // A guarded call into game code failed.
+    internal void Failed(Component c, string call, Exception e) =>
+        Failed(c.Owner is null ? c.GetType().Name : $"{c.Owner.Transform.Path} {c.GetType().Name}.{call}", e);
 
     public void Failed(string where, Exception e)
     {
