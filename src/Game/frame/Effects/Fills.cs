@@ -111,7 +111,7 @@ public sealed class bgScrollling : Behaviour
     {
         float t = Time.Elapsed * speed;
         float u = t - MathF.Floor(t);
-        Log.Info("X1 :" + u.ToString(CultureInfo.InvariantCulture));
+        Log.Info($"X1 :{u.ToString(CultureInfo.InvariantCulture)}");
         if (material != null) material.TextureOffset = new Vector2(u, 0f);
     }
 
@@ -208,7 +208,7 @@ public sealed class TextEnable : Behaviour
         if (val > 0f)
         {
             val += 5f * Time.Delta;
-            if (Label != null) Label.Content = ((int)val).ToString(CultureInfo.InvariantCulture);
+            if (Label != null) Label.Content = NumberText.Of((int)val);
         }
         else val = startVal;
         if (waitingVal >= i_wait)
