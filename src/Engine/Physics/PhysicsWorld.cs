@@ -21,6 +21,7 @@ namespace Scoopville.Engine;
 // system calls after the step, so game code never runs inside the simulation.
 // Continuous collision (no tunnelling through thin ground) runs only in steps where some body
 // moves far for its size: the simulation's sweep allocates, and nothing slow needs it.
+// Triggers are paired by TriggerOverlaps, not the simulation (whose sensor test allocates).
 internal sealed class PhysicsWorld
 {
     public const float DegToRad = MathF.PI / 180f;
@@ -41,6 +42,7 @@ internal sealed class PhysicsWorld
     readonly Dictionary<long, PairState> pairs = new();
     List<ContactEvent> events = new(), delivering = new();
     readonly List<ContactEvent> fresh = new();
+    readonly TriggerOverlaps triggers;
     bool structureDirty;
     int layerVersion = -1, stamp;
 
@@ -49,6 +51,8 @@ internal sealed class PhysicsWorld
         Is3D = is3D;
         world = new AeWorld(new AeVec(0f, -9.81f));
         ground = world.CreateBody(AeVec.Zero, 0f, AeBodyType.Static);
+        triggers = new TriggerOverlaps(this);
+        world.ContactManager.ContactFilter = TriggerOverlaps.SimulationPairs;
         rayCallback = OnRay;
         queryCallback = OnQuery;
     }
@@ -339,6 +343,8 @@ internal sealed class PhysicsWorld
             b.pendingTorque = 0;
         }
         Sweep(AnyFast(dt));
+        // The shapes as the step begins, as the simulation's own contacts see them.
+        triggers.Find(world, colliders);
         world.Step(dt);
         for (int i = 0; i < bodies.Count; i++)
         {
@@ -407,36 +413,12 @@ internal sealed class PhysicsWorld
         var head = world.ContactList;
         for (var k = head.Next; k != head; k = k.Next)
         {
-            if (!k.IsTouching || !k.Enabled) continue;
+            if (!k.IsTouching || !k.Enabled || k.FixtureA.IsSensor || k.FixtureB.IsSensor) continue;
             if (k.FixtureA.Tag is not Collider ca || k.FixtureB.Tag is not Collider cb || ca == cb) continue;
-            bool swap = ca.id > cb.id;
-            var lo = swap ? cb : ca;
-            var hi = swap ? ca : cb;
-            long key = ((long)lo.id << 32) | (uint)hi.id;
-            bool trigger = k.FixtureA.IsSensor || k.FixtureB.IsSensor;
-            ref var st = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool existed);
-            if (existed && st.Stamp == stamp) continue;
-            var ev = new ContactEvent { A = lo, B = hi, BodyA = lo.attached, BodyB = hi.attached, Trigger = trigger };
-            ev.RelativeVelocity = Velocity(lo) - Velocity(hi);
-            if (!trigger)
-            {
-                k.GetWorldManifold(out var n, out FixedManifoldPoints pts);
-                int count = k.Manifold.PointCount;
-                ev.Normal = swap ? -ToNumerics(n) : ToNumerics(n);
-                ev.PointCount = count;
-                ev.Point0 = count > 0 ? ToNumerics(pts[0]) : default;
-                ev.Point1 = count > 1 ? ToNumerics(pts[1]) : default;
-            }
-            if (existed && (st.GenA != lo.generation || st.GenB != hi.generation || st.Trigger != trigger))
-            {
-                // Rebuilt or switched between trigger and solid: the old contact ends, a new one starts.
-                events.Add(Exit(st));
-                existed = false;
-            }
-            ev.Kind = existed ? ContactKind.Stay : ContactKind.Enter;
-            st = new PairState { Stamp = stamp, GenA = lo.generation, GenB = hi.generation, Trigger = trigger, A = lo, B = hi, BodyA = lo.attached, BodyB = hi.attached };
-            fresh.Add(ev);
+            Touched(ca, cb, k);
         }
+        var touching = triggers.Touching;
+        for (int i = 0; i < touching.Count; i++) Touched(touching[i].Low, touching[i].High, null);
         foreach (var kv in pairs)
         {
             if (kv.Value.Stamp == stamp) continue;
@@ -446,6 +428,43 @@ internal sealed class PhysicsWorld
         events.AddRange(fresh);
         fresh.Clear();
     }
+
+    // One pair touching after this step: a solid contact `k`, or a trigger pair (null).
+    void Touched(Collider ca, Collider cb, nkast.Aether.Physics2D.Dynamics.Contacts.Contact? k)
+    {
+        bool swap = ca.id > cb.id;
+        var lo = swap ? cb : ca;
+        var hi = swap ? ca : cb;
+        long key = ((long)lo.id << 32) | (uint)hi.id;
+        bool trigger = k == null;
+        ref var st = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool existed);
+        if (existed && st.Stamp == stamp) return;
+        var ev = new ContactEvent { A = lo, B = hi, BodyA = lo.attached, BodyB = hi.attached, Trigger = trigger };
+        ev.RelativeVelocity = Velocity(lo) - Velocity(hi);
+        if (k != null)
+        {
+            k.GetWorldManifold(out var n, out FixedManifoldPoints pts);
+            int count = k.Manifold.PointCount;
+            ev.Normal = swap ? -ToNumerics(n) : ToNumerics(n);
+            ev.PointCount = count;
+            ev.Point0 = count > 0 ? ToNumerics(pts[0]) : default;
+            ev.Point1 = count > 1 ? ToNumerics(pts[1]) : default;
+        }
+        if (existed && (st.GenA != lo.generation || st.GenB != hi.generation || st.Trigger != trigger))
+        {
+            // Rebuilt or switched between trigger and solid: the old contact ends, a new one starts.
+            events.Add(Exit(st));
+            existed = false;
+        }
+        ev.Kind = existed ? ContactKind.Stay : ContactKind.Enter;
+        st = new PairState { Stamp = stamp, GenA = lo.generation, GenB = hi.generation, Trigger = trigger, A = lo, B = hi, BodyA = lo.attached, BodyB = hi.attached };
+        fresh.Add(ev);
+    }
+
+    // Whether a trigger pair was touching after the last step, the same shapes as now (for pairs the step leaves alone).
+    internal bool WasTriggerTouching(Collider lo, Collider hi) =>
+        pairs.TryGetValue(((long)lo.id << 32) | (uint)hi.id, out var st) && st.Stamp == stamp && st.Trigger &&
+        st.GenA == lo.generation && st.GenB == hi.generation;
 
     static Vector2 Velocity(Collider c) => c.attached != null ? c.attached.preVelocity : Vector2.Zero;
 

@@ -263,11 +263,17 @@ public class ContactTests
         Assert.Equal(0, BytesOver600Steps(trigger: false, feeler: true));
     }
 
-    // The simulation's own overlap test of a trigger allocates; hearing it adds nothing.
     [Fact]
     public void A_trigger_stay_receiver_adds_no_allocation()
     {
         Assert.Equal(BytesOver600Steps(trigger: true, feeler: false), BytesOver600Steps(trigger: true, feeler: true));
+    }
+
+    // Triggers are paired by our own overlap test, which allocates nothing.
+    [Fact]
+    public void A_resting_trigger_contact_with_a_stay_receiver_allocates_nothing_per_step()
+    {
+        Assert.Equal(0, BytesOver600Steps(trigger: true, feeler: true));
     }
 
     // Continuous collision runs only while something moves fast; this is when it must.
