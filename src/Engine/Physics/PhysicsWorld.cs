@@ -19,8 +19,9 @@ namespace Scoopville.Engine;
 // masses, joints) -> forces -> simulation step -> bodies write their objects -> contacts compared
 // with the last step into enter, stay and exit events. Events wait for Deliver, which the physics
 // system calls after the step, so game code never runs inside the simulation.
-// Continuous collision (no tunnelling through thin ground) runs only in steps where some body
-// moves far for its size: the simulation's sweep allocates, and nothing slow needs it.
+// Continuous collision (no tunnelling through thin ground) runs only for bodies that move far
+// for their size in a step: the simulation's sweep allocates for every pair it checks, and
+// nothing slow needs it.
 // Triggers are paired by TriggerOverlaps, not the simulation (whose sensor test allocates).
 internal sealed class PhysicsWorld
 {
@@ -51,6 +52,7 @@ internal sealed class PhysicsWorld
         Is3D = is3D;
         world = new AeWorld(new AeVec(0f, -9.81f));
         ground = world.CreateBody(AeVec.Zero, 0f, AeBodyType.Static);
+        ground.IgnoreCCD = true;
         triggers = new TriggerOverlaps(this);
         world.ContactManager.ContactFilter = TriggerOverlaps.SimulationPairs;
         rayCallback = OnRay;
@@ -280,6 +282,7 @@ internal sealed class PhysicsWorld
             var p = t.Position;
             target = c.proxy = world.CreateBody(new AeVec(p.X, p.Y), t.Angle * DegToRad, AeBodyType.Static);
             target.Tag = c;
+            target.IgnoreCCD = true;
             c.shapeFrame = LocalToFrame(t, t);
         }
         builder.Begin(target, c.shapeFrame, c);
@@ -342,7 +345,7 @@ internal sealed class PhysicsWorld
             b.pendingForce = Vector2.Zero;
             b.pendingTorque = 0;
         }
-        Sweep(AnyFast(dt));
+        Sweep(dt);
         // The shapes as the step begins, as the simulation's own contacts see them.
         triggers.Find(world, colliders);
         world.Step(dt);
@@ -358,26 +361,27 @@ internal sealed class PhysicsWorld
     }
 
     // True when a moving body covers a quarter of its thinnest shape in this step, turning included.
-    bool AnyFast(float dt)
+    static bool Fast(BodyBase b, AeBody a, float dt)
+    {
+        if (!a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static) return false;
+        float reach = (a.LinearVelocity.Length() + MathF.Abs(a.AngularVelocity) * b.reachRadius) * dt;
+        return reach > MathF.Max(0.25f * b.thinnest, 0.005f);
+    }
+
+    // Only fast bodies sweep: a dynamic one as a bullet (against every other body), a kinematic
+    // one against the bodies it meets. Still things never sweep, so slow bodies are not checked
+    // against them.
+    void Sweep(float dt)
     {
         for (int i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
-            var a = b.aether;
-            if (a == null || !a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static) continue;
-            float reach = (a.LinearVelocity.Length() + MathF.Abs(a.AngularVelocity) * b.reachRadius) * dt;
-            if (reach > MathF.Max(0.25f * b.thinnest, 0.005f)) return true;
+            if (b.aether is not { } a) continue;
+            bool fast = Fast(b, a, dt);
+            bool dynamic = a.BodyType == AeBodyType.Dynamic;
+            a.IsBullet = dynamic && fast;
+            a.IgnoreCCD = !dynamic && !fast;
         }
-        return false;
-    }
-
-    // Continuous collision is checked against the bodies that do not move by themselves.
-    void Sweep(bool on)
-    {
-        ground.IgnoreCCD = !on;
-        for (int i = 0; i < colliders.Count; i++) if (colliders[i].proxy is { } p) p.IgnoreCCD = !on;
-        for (int i = 0; i < bodies.Count; i++)
-            if (bodies[i].aether is { } a && a.BodyType != AeBodyType.Dynamic) a.IgnoreCCD = !on;
     }
 
     // Frozen axes keep their coordinate and lose their speed; free axes follow the body.
@@ -406,6 +410,7 @@ internal sealed class PhysicsWorld
         public BodyBase? BodyA, BodyB;
     }
 
+    // Within a step, solid contacts come in the simulation's order, then trigger pairs.
     void CollectContacts()
     {
         stamp++;

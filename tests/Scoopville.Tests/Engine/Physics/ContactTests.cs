@@ -306,6 +306,43 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_fast_small_ball_never_passes_through_a_resting_box()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground();
+            Box("Crate", new Vector2(0, 0.25f), new Vector2(0.5f, 0.5f));
+            Ball("Pea", new Vector2(0, 6f), 0.05f, gravityScale: 0f).Get<Body>()!.Velocity = new Vector2(0, -120f);
+        });
+        game.Seconds(0.5f);
+        Assert.True(game.Get("Pea").XY().Y > game.Get("Crate").XY().Y);
+    }
+
+    // Bytes the fast steps of a pea dropped again and again allocate, beside `resting` slow balls on the ground.
+    static long FastStepBytes(int resting)
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground();
+            for (int i = 0; i < resting; i++) Ball("Rest" + i, new Vector2(-15 + i, 0.5f));
+            Ball("Pea", new Vector2(17, 3f), 0.05f, gravityScale: 0f);
+        });
+        var pea = game.Get<Body>("Pea");
+        void Drop() { pea.Position = new Vector2(17, 3f); pea.Velocity = new Vector2(0, -120f); }
+        for (int i = 0; i < 30; i++) { Drop(); game.Step(); }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++) { Drop(); game.Step(); }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    // The simulation's sweep allocates for every pair it checks: only the fast body's pairs are.
+    [Fact]
+    public void Steps_with_a_fast_body_check_only_its_own_pairs_however_many_slow_bodies_rest_nearby()
+    {
+        Assert.Equal(FastStepBytes(1), FastStepBytes(30));
+    }
+
+    [Fact]
     public void A_kept_copy_of_a_contact_survives_the_next_callbacks()
     {
         var kept = new List<Contact>();
