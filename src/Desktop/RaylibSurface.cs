@@ -95,6 +95,8 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     internal void DropTextures()
     {
         FinishAhead(upload: false);
+        aheadWanted.Clear();
+        aheadAsked.Clear();
         foreach (var t in textures.Values) if (t.Id != white.Id) Raylib.UnloadTexture(t);
         textures.Clear();
         repeating.Clear();
@@ -407,9 +409,10 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     TextureData?[] aheadReady = Array.Empty<TextureData?>();
     Task? aheadJob;
 
-    // Past this many pixels (a backdrop, a big panel) a picture waits for its first showing:
-    // painted ahead it would hold memory for something a visit may never show.
-    const int AheadPixels = 512 * 512;
+    // Past this many pixels (a backdrop, a panel, a big picture) a sprite waits for its first
+    // showing: painted ahead it would hold memory for something a visit may never show. Parts,
+    // icons and buttons fit.
+    const int AheadPixels = 256 * 256;
 
     // Notes sprites not painted yet; the next frame's end hands them to one worker (the first
     // frame's own sprites are painted first, side by side, so they are not painted twice).
@@ -465,7 +468,9 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         aheadJob = null;
         aheadBatch = Array.Empty<Sprite>();
         aheadReady = Array.Empty<TextureData?>();
-        if (!upload) { aheadWanted.Clear(); aheadAsked.Clear(); }
+        // Steady play allocates nothing, so nothing else would ever collect the painting's
+        // garbage (large arrays): hand it back in the background once the pictures are up.
+        if (upload) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     unsafe Texture2D Upload(TextureData d)
