@@ -28,7 +28,7 @@ public static class ArtKit
     static readonly object gate = new();
     static List<Sprite>? handedOut;
 
-    static ArtKit() => Statics.Register(() => { lock (gate) warned.Clear(); });
+    static ArtKit() => Statics.Register(() => { lock (gate) { warned.Clear(); handedOut = null; } });
 
     // The font recipes write text in (the window host finds one); without it text is left out.
     public static string? FontFile
