@@ -35,6 +35,7 @@ public static class HomeScene
         share.OnClick(share.Owner.Get<ShareScreenScript_XJ>()!, nameof(ShareScreenScript_XJ.ShareScreenShot));
         AchievementsCorner(hud);
         CoinCorner();
+        HomeGames.Build();
 
         var panels = InterfaceBuilder.Overlay("PanelCanvas", sortOrder: 100);
         var ratePopup = RatePopup(panels, popup);
