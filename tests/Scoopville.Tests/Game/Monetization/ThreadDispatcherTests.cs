@@ -65,7 +65,7 @@ public class ThreadDispatcherTests
         Assert.Contains("\"condition\":\"Dispatcher\"", line);
     }
 
-    [Fact]
+    [Fact, ExpectsLoggedException]
     public void A_throwing_report_is_logged_once_and_the_drain_goes_on_in_the_same_frame()
     {
         using var game = Start();
