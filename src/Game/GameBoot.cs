@@ -23,7 +23,7 @@ public static class GameBoot
         SceneRegistry.Register(FreezingScene.Name, FreezingScene.Build);
         SceneRegistry.Register(DecorationScene.SimpleName, DecorationScene.BuildSimple);
         SceneRegistry.Register(DecorationScene.UnicornName, DecorationScene.BuildUnicorn);
-        SlushScenes.Register();
+        SlushBoot.Register();
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);

@@ -11,5 +11,5 @@ public sealed class HomeScriptZefra : Behaviour
         Invoke(nameof(LoadScenename), 0.01f);
     }
 
-    public void LoadScenename() => Scenes.Load(SlushSceneNames.Menu);
+    public void LoadScenename() => Scenes.Load(SlushScenes.Menu);
 }

@@ -335,13 +335,13 @@ public sealed partial class IceDecorationScriptZefra
             return;
         }
         OrderControlerzefra.Discard();
-        Leave(SlushSceneNames.Menu);
+        Leave(SlushScenes.Menu);
     }
 
     public void NoThanksAndContinueOnGiftBox()
     {
         OrderControlerzefra.Discard();
-        Leave(SlushSceneNames.Menu);
+        Leave(SlushScenes.Menu);
     }
 
     void GiftCheck()
@@ -355,19 +355,19 @@ public sealed partial class IceDecorationScriptZefra
 
     // ---- simple mode: the way on; the first bottle and fruit slushes open the next cart ----
 
-    public void ContinueToBackOnSelection() => LeaveOrder(SlushSceneNames.Chooser);
-    public void ContinueToBackOnSelectionformICeSlush() => LeaveOrder(SlushSceneNames.Chooser);
+    public void ContinueToBackOnSelection() => LeaveOrder(SlushScenes.Chooser);
+    public void ContinueToBackOnSelectionformICeSlush() => LeaveOrder(SlushScenes.Chooser);
 
     public void ContinueToBackOnSelectionForBotalcart()
     {
         Log.Info("i am here!");
-        LeaveOrder(Open(SlushKeys.FruitCart) ? SlushSceneNames.FruitKitchen : SlushSceneNames.Chooser);
+        LeaveOrder(Open(SlushKeys.FruitCart) ? SlushScenes.FruitKitchen : SlushScenes.Chooser);
     }
 
     public void ContinueToBackOnSelectionForfruiteCart()
     {
         Log.Error("continue fruit to freezer :" + Store.GetInt(SlushKeys.IceCart).ToString(CultureInfo.InvariantCulture));
-        LeaveOrder(Open(SlushKeys.IceCart) ? SlushSceneNames.IceKitchen : SlushSceneNames.Chooser);
+        LeaveOrder(Open(SlushKeys.IceCart) ? SlushScenes.IceKitchen : SlushScenes.Chooser);
     }
 
     public void Home() => HomeAfter(null);
@@ -378,7 +378,7 @@ public sealed partial class IceDecorationScriptZefra
     {
         OrderControlerzefra.Discard();
         if (cart != null) Open(cart);
-        Scenes.Load(SlushSceneNames.Menu);
+        Scenes.Load(SlushScenes.Menu);
     }
 
     // Opens a cart; true when this finish opened it.

@@ -64,7 +64,7 @@ public sealed partial class IceDecorationScriptZefra : Behaviour
         isPerfactMatched = false;
         if (!Store.Has(SlushKeys.GamesPlayed)) Store.SetInt(SlushKeys.GamesPlayed, 0);
         TakesTaps(Packet, true);
-        var holder = Entity.Find(SlushSceneNames.Holder);
+        var holder = Entity.Find(SlushScenes.Holder);
         if (holder != null && holder.Transform.ChildCount > 0) holder.Transform.GetChild(0).LocalScale = Vector3.One;
         AudioMixer.Volume = Store.GetInt(SlushKeys.Music) == 1 ? 1f : 0f;
         int flavour = Flavour();
@@ -85,9 +85,9 @@ public sealed partial class IceDecorationScriptZefra : Behaviour
     // The flavour made on this scene's road; -1 in a scene of another name.
     static int Flavour() => Scenes.ActiveName switch
     {
-        SlushSceneNames.IceDecoration => FrezzerScriptZefra.iceCreamValue,
-        SlushSceneNames.BottleDecoration => moldScriptZefra.botalsValue,
-        SlushSceneNames.FruitDecoration => FruitSelectionZefra.fruitValue,
+        SlushScenes.IceDecoration => FrezzerScriptZefra.iceCreamValue,
+        SlushScenes.BottleDecoration => moldScriptZefra.botalsValue,
+        SlushScenes.FruitDecoration => FruitSelectionZefra.fruitValue,
         _ => -1,
     };
 

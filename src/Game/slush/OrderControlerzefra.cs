@@ -80,7 +80,7 @@ public sealed class OrderControlerzefra : Behaviour
     // Ends the order in progress, if any: every road out of an order calls it before it loads.
     public static void Discard()
     {
-        var holder = Entity.Find(SlushSceneNames.Holder);
+        var holder = Entity.Find(SlushScenes.Holder);
         if (holder != null) Destroy(holder);
     }
 

@@ -6,7 +6,10 @@ namespace Scoopville.Game.Slush;
 // switched on, and rises it out of sight before it switches off.
 public sealed class disablegameObjectZefra : Behaviour
 {
-    protected override void OnEnable() => Slide(in_: true);
+    const float Out = 1500f;   // the body's place out of sight, above the screen
+    bool leaving;
+
+    protected override void OnEnable() => SlideIn();
 
     public void Activatepanle()
     {
@@ -15,25 +18,39 @@ public sealed class disablegameObjectZefra : Behaviour
             Owner.SetActive(true);   // its enabling slides the body in
             if (Owner.ActiveInTree) return;
         }
-        Slide(in_: true);
+        SlideIn();
     }
 
     public void Deactivatepanle()
     {
         Log.Info("decativate");
         if (Body() is { } body)
-            TableTween.MoveTo(body, "x", 0f, "y", 1500f, "time", 0.6f, "easetype", "easeInBack", "islocal", true);
+            TableTween.MoveTo(body, "x", 0f, "y", Out, "time", 0.6f, "easetype", "easeInBack", "islocal", true);
+        leaving = true;
         Invoke(nameof(DisableGameobject), 0.6f);
     }
 
     public void DisAblegameObject() => Owner.SetActive(false);
     public void EnaAblegameObject() => Owner.SetActive(true);
-    public void DisableGameobject() => Owner.SetActive(false);
 
-    void Slide(bool in_)
+    // Switched off as the slide out ends, the body is left where the slide ends, up out of
+    // sight, for the next slide in.
+    public void DisableGameobject()
+    {
+        if (leaving && Body() is { } body)
+        {
+            TableTween.Stop(body, "move");
+            var p = body.Transform.LocalPosition;
+            body.Transform.LocalPosition = new System.Numerics.Vector3(0f, Out, p.Z);
+        }
+        leaving = false;
+        Owner.SetActive(false);
+    }
+
+    void SlideIn()
     {
         Log.Info("ativate");
-        if (in_ && Body() is { } body)
+        if (Body() is { } body)
             TableTween.MoveTo(body, "x", 0f, "y", 0f, "time", 1f, "easetype", "easeOutBounce", "islocal", true);
     }
 

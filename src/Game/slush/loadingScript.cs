@@ -15,5 +15,5 @@ public sealed class loadingScript : Behaviour
         Invoke(nameof(LoadScene), 3f);
     }
 
-    public void LoadScene() => Scenes.Load(SlushSceneNames.Menu);
+    public void LoadScene() => Scenes.Load(SlushScenes.Menu);
 }

@@ -117,7 +117,7 @@ public sealed class mainMenuScriptZefra : Behaviour
             cloud.Transform.LocalScale = new Vector3(0.9f, 0.9f, 0f);
         }
         holder.ChangeOrdercloudSprites();
-        Leave(SlushSceneNames.Kitchens[Math.Clamp(n, 0, 2)]);
+        Leave(SlushScenes.Kitchens[Math.Clamp(n, 0, 2)]);
     }
 
     public void OrderSkip()
@@ -155,13 +155,13 @@ public sealed class mainMenuScriptZefra : Behaviour
         Store.SetInt(SlushKeys.OrderGamePlayed, 1);
         Store.SetInt(SlushKeys.SimpleGamePlayed, 1);
         OrderControlerzefra.Discard();
-        Leave(SlushSceneNames.Chooser);
+        Leave(SlushScenes.Chooser);
     }
 
     public void gotoSelctin()
     {
         OrderControlerzefra.Discard();
-        Leave(SlushSceneNames.Home);
+        Leave(SlushScenes.Home);
     }
 
     // ---- helpers ----

@@ -36,17 +36,17 @@ public sealed class selectionScriptZefra : Behaviour
 
     public void LoadScenefruitCart()
     {
-        if (Store.GetInt(SlushKeys.FruitCart) == 1) Open(SlushSceneNames.FruitKitchen);
+        if (Store.GetInt(SlushKeys.FruitCart) == 1) Open(SlushScenes.FruitKitchen);
     }
 
     public void FruitPanleLoading() => LoadScenefruitCart();
 
     public void LoadIceScene()
     {
-        if (Store.GetInt(SlushKeys.IceCart) == 1) Open(SlushSceneNames.IceKitchen);
+        if (Store.GetInt(SlushKeys.IceCart) == 1) Open(SlushScenes.IceKitchen);
     }
 
-    public void LoadSceneiceCreamCart() => Open(SlushSceneNames.IceKitchen);
+    public void LoadSceneiceCreamCart() => Open(SlushScenes.IceKitchen);
 
     void Open(string scene) => SlushLoader.Open(loadingpanle, scene);
 }

@@ -20,7 +20,7 @@ public sealed class Mov : Behaviour
     public void Onoff() => obj?.SetActive(true);
 
     public void loadingNewscene() => Scenes.Load("OrderTaking");
-    // The slush game's menu; until that game exists the engine logs that it is missing and stays.
+    // The slush game's menu.
     public void loadingNewscene1() => Scenes.Load("MainMenuSlush");
     public void loadingHome() => Scenes.Load(HomeScene.Name);
 

@@ -20,7 +20,7 @@ public static class KitchenStandInScene
         new Entity("Main Camera").Add<Camera>();
         SceneKit.SoundManager();
         var kitchen = new Entity("Kitchen").Add<KitchenStandIn>();
-        kitchen.DecorationScene = SlushSceneNames.Decorations[cart];
+        kitchen.DecorationScene = SlushScenes.Decorations[cart];
 
         var ui = RewardKitPieces.Canvas("KitchenCanvas", CanvasSpace.Overlay, sortOrder: 10);
         Pic(ui, "KitchenBar", "BeachBarBackdrop", (0, 0), (1920, 1080)).Layout.Stretch();

@@ -12,7 +12,7 @@ namespace Scoopville.Game.SceneBuilders;
 // the back key and the loading screen. Canvases of 1920 x 1080 units.
 public static class MainMenuSlushScene
 {
-    public const string Name = SlushSceneNames.Menu;
+    public const string Name = SlushScenes.Menu;
 
     static readonly Color Plum = Color.Hex("#6A2A6A");
     static readonly Color Brown = Color.Hex("#7A3A00");

@@ -10,7 +10,7 @@ namespace Scoopville.Game.SceneBuilders;
 // ("Make a bottle slush first!", "Make a fruit slush first!").
 public static class SelectionScene
 {
-    public const string Name = SlushSceneNames.Chooser;
+    public const string Name = SlushScenes.Chooser;
 
     static readonly Color Brown = Color.Hex("#7A3A00");
 
@@ -28,7 +28,7 @@ public static class SelectionScene
         var chooser = new Entity("Chooser").Add<selectionScriptZefra>();
         var stalls = Group(ui.Parent, "scrolBg", (0, 0));
         var s = new InterfaceBuilder(stalls);
-        Stall(s, "BottleCart", "StallBottle", -600, SlushItems.BottleFlavours[0]).OnClick(chooser, nameof(selectionScriptZefra.LoadScene), SlushSceneNames.BottleKitchen);
+        Stall(s, "BottleCart", "StallBottle", -600, SlushItems.BottleFlavours[0]).OnClick(chooser, nameof(selectionScriptZefra.LoadScene), SlushScenes.BottleKitchen);
         Stall(s, "FruitCart", "StallFruit", 0, SlushItems.FruitFlavours[0]).OnClick(chooser, nameof(selectionScriptZefra.LoadScenefruitCart));
         Stall(s, "IceCart", "StallIce", 600, SlushItems.LollyFlavours[0]).OnClick(chooser, nameof(selectionScriptZefra.LoadIceScene));
         Padlock(s, SlushKeys.FruitCart, 0, "StallLockFruit");

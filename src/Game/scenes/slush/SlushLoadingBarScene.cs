@@ -8,7 +8,7 @@ namespace Scoopville.Game.SceneBuilders;
 // rises for 3 s, and a little cart whose wheels turn; then the slush menu opens.
 public static class SlushLoadingBarScene
 {
-    public const string Name = SlushSceneNames.LoadingBar;
+    public const string Name = SlushScenes.LoadingBar;
 
     public static void Build()
     {

@@ -16,14 +16,14 @@ public static class SlushOrderHolder
     static readonly string[] HintNames = { "IceHint", "BottleHint", "FruitHint" };
 
     // Where the clouds float while the customer orders, in the card's units.
-    public static readonly (float x, float y) CloudOverHead = (392, 542);
+    public static readonly (float x, float y) CloudOverHead = (392, 550);
 
     public static OrderControlerzefra Build()
     {
         SlushArt.Define();
         SlushSceneryArt.Define();
         OrderTakingArt.Define();
-        var canvas = new Entity(SlushSceneNames.Holder).Add<Canvas>();
+        var canvas = new Entity(SlushScenes.Holder).Add<Canvas>();
         canvas.Mode = CanvasSpace.Overlay;
         canvas.SortOrder = 500;
         canvas.ReferenceResolution = RewardKitPieces.Reference;
@@ -44,7 +44,7 @@ public static class SlushOrderHolder
         draw.Stiker_sprites = Sprites(SlushItems.Stickers, null);
 
         // The card's origin puts a cloud at (-68.08, 558) top left, right of the home button.
-        var card = Group(root, "OrderCard", (-542, -152));
+        var card = Group(root, "OrderCard", (-542, -160));
         for (int n = 0; n < 3; n++)
         {
             holder.ordersCloud[n] = Cloud(card, n, draw);

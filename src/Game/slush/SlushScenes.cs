@@ -1,7 +1,7 @@
 namespace Scoopville.Game.Slush;
 
 // The slush game's scenes by name, and the making road each cart starts.
-public static class SlushSceneNames
+public static class SlushScenes
 {
     public const string LoadingBar = "SlushLoadingBar";
     public const string Menu = "MainMenuSlush";
