@@ -20,7 +20,7 @@ public static class SlushLoadingBarScene
         var plate = Pic(ui, "SlushLoadingPlate", "ButtonBlue", (0, 420), (620, 150));
         Words(new InterfaceBuilder(plate.Owner), "SlushLoadingText", "Loading...", (0, 6), (560, 120), 80, Color.White);
 
-        var glass = Order(ui.Parent, "LoadingBar", (0, -40), 1.15f, SlushItems.LollyFlavours[0]);
+        var glass = Order(ui.Parent, "LoadingBar", (0, -110), 1.05f, SlushItems.LollyFlavours[0]);
         glass.Straws[1]!.SetActive(true);
         glass.Cup.SetActive(false);
         glass.Sticker.SetActive(false);
@@ -28,7 +28,7 @@ public static class SlushLoadingBarScene
         fill.Fill = FillMethod.Vertical;
         fill.FillAmount = 0f;
 
-        var cart = Group(ui.Parent, "LoadingCart", (560, -300), 0.5f);
+        var cart = Group(ui.Parent, "LoadingCart", (-560, -300), 0.5f);
         Pic(new InterfaceBuilder(cart), "LoadingCartBody", "SlushCartArt", (0, 0), (760, 500));
         foreach (var (name, x) in new[] { ("LoadingWheelBack", -180f), ("LoadingWheelFront", 180f) })
             Pic(new InterfaceBuilder(cart), name, "SlushWheel", (x, -188), (120, 120)).Owner.Add<Zzefra>();

@@ -68,7 +68,7 @@ public static class SlushSceneryArt
         {
             Sea(c, 560, 300);
             c.FillOutlined(Shape.Circle(300, 880, 120), Paint.Radial(H("#FFF6A8"), H("#FFC83A"), V(280, 900), 130), H("#FFB020"), 6);
-            foreach (var x in new[] { 1400f, 1620f })
+            foreach (var x in new[] { 1560f, 1760f })
             {
                 c.Fill(Shape.Line(V(x, 80), V(x + 40, 360), 26), H("#A0703A"));
                 for (int i = 0; i < 5; i++)
@@ -168,8 +168,10 @@ public static class SlushSceneryArt
             c.FillOutlined(Shape.RoundRect(116, 22, 52, 28, 12), H("#FFFFFF"), ink, 5);
             c.FillOutlined(Shape.RoundRect(184, 22, 52, 28, 12), H("#FFFFFF"), ink, 5);
             c.FillOutlined(Shape.RoundRect(150, 190, 130, 80, 20), H(shorts), ink, 6);
-            c.FillOutlined(Shape.Line(V(86, 300), V(50, 210), 30), H(skin), ink, 5);
-            c.FillOutlined(Shape.Line(V(214, 300), V(250, 210), 30), H(skin), ink, 5);
+            c.FillOutlined(Shape.Line(V(90, 320), V(52, 215), 42), H(skin), ink, 5);
+            c.FillOutlined(Shape.Line(V(210, 320), V(248, 215), 42), H(skin), ink, 5);
+            c.FillOutlined(Shape.Circle(50, 205, 24), H(skin), ink, 5);
+            c.FillOutlined(Shape.Circle(250, 205, 24), H(skin), ink, 5);
             c.FillOutlined(Shape.RoundRect(150, 290, 140, 150, 34), H(shirt), ink, 6);
             c.Fill(Shape.Star(150, 290, 26, 11), new Color(1, 1, 1, 0.8f));
             var head = Shape.Circle(150, 470, 86);
