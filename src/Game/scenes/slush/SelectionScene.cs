@@ -45,7 +45,7 @@ public static class SelectionScene
     {
         var b = ui.Button(name, at: (x, -90), size: (480, 560), art: art);
         b.PressedScale = 0.97f;
-        var picture = Pic(new InterfaceBuilder(b.Owner), name + "Picture", SlushItems.PictureOf(flavour), (0, -150), (120, 150));
+        var picture = Pic(new InterfaceBuilder(b.Owner), name + "Picture", SlushItems.PictureOf(flavour), (0, -175), (120, 150));
         picture.PreserveAspect = true;
         return b;
     }
@@ -53,7 +53,7 @@ public static class SelectionScene
     // The padlock, its tag painted on, is named like the cart's stored key: it shows while that key is 0.
     static void Padlock(InterfaceBuilder ui, string key, float x, string art)
     {
-        Pic(ui, key, art, (x, -40), (440, 360)).Owner.Add<cartUnlockZefra>();
+        Pic(ui, key, art, (x, 0), (440, 360)).Owner.Add<cartUnlockZefra>();
     }
 
     // The stalls glide in from the right: 1.6 s the first time ("firsttime"), 0.6 s after ("secondtime").
