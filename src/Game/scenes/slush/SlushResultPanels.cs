@@ -59,7 +59,7 @@ public static class SlushResultPanels
         }
         (ctl.star1, ctl.star2, ctl.star3) = (stars[0], stars[1], stars[2]);
 
-        var go = SceneKit.LabelledButton(card, "CompareContinue", "Continue", (-250, -315), (400, 130), "ButtonGreen", 52);
+        var go = SceneKit.LabelledButton(card, "CompareContinue", "Continue", (0, -315), (400, 130), "ButtonGreen", 52);
         go.OnClick(ctl, nameof(IceDecorationScriptZefra.NothanksAndContinueForComparepanle));
         go.Owner.SetActive(false);
         ctl.ComparePanleContinueButton = go.Owner;
