@@ -78,11 +78,8 @@ public sealed class OrderControlerzefra : Behaviour
     }
 
     // Ends the order in progress, if any: every road out of an order calls it before it loads.
-    public static void Discard()
-    {
-        var holder = Entity.Find(SlushScenes.Holder);
-        if (holder != null) Destroy(holder);
-    }
+    // Both dessert games' holders bear the one object name, so one ending serves both.
+    public static void Discard() => Parlour.ConsOrderControler.EndOrder();
 
     public void OpenOrder() => OrderNo = Rand.Range(0, 3);
 

@@ -22,7 +22,7 @@ public sealed class SettingsPanelZefra : Behaviour
         SettingsPanel.Icons(soundbutton, sound);
         SettingsPanel.Icons(vibrationbutton, Store.GetInt(SlushKeys.Vibration) == 1);
         mainMenuScriptZefra.isvibration = true;
-        if (Store.GetInt("RemoveAds") == 1) NoAdsBtn?.SetActive(false);
+        if (Store.GetInt(AdKeys.RemoveAds) == 1) NoAdsBtn?.SetActive(false);
     }
 
     public void Music()

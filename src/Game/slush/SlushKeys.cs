@@ -1,3 +1,5 @@
+using Scoopville.Game.Parlour;
+
 namespace Scoopville.Game.Slush;
 
 // The stored keys the slush game's scripts share. The strings are the stored names: never change them.
@@ -14,6 +16,6 @@ public static class SlushKeys
     public const string ChooserVisits = "InScene";
     public const string GamesPlayed = "GamePlayedCount";
     public const string AllGiftsUnlocked = "AllGiftUnlock";
-    public const string Rate = "rate";
-    public const string Policy = "Policy";
+    public const string Rate = ParlourKeys.Rated;        // shared with the cone game's settings
+    public const string Policy = ParlourKeys.Policy;
 }

@@ -1,3 +1,5 @@
+using Scoopville.Game.Parlour;
+
 namespace Scoopville.Game.Slush;
 
 // The slush game's scenes by name, and the making road each cart starts.
@@ -12,10 +14,10 @@ public static class SlushScenes
     public const string IceDecoration = "IceCreamDecoration";
     public const string BottleDecoration = "BottalDecoration";
     public const string FruitDecoration = "FruiteSlushDecoration";
-    public const string Home = "loadingScene22";
+    public const string Home = ParlourScenes.Home;
 
-    // The order holder's object: every road out of an order destroys it.
-    public const string Holder = "orderControler";
+    // The order holder's object, named as the cone game's: every road out of an order destroys it.
+    public const string Holder = ConsOrderControler.ObjectName;
 
     // By order number: 0 ice lolly, 1 bottle, 2 fruit.
     public static readonly string[] Kitchens = { IceKitchen, BottleKitchen, FruitKitchen };

@@ -24,7 +24,7 @@ public static class HomeGames
 
     public static void Build()
     {
-        var ui = RewardKitPieces.Canvas("GamesCanvas", CanvasSpace.Overlay, sortOrder: 11);
+        var ui = SceneKit.Canvas("GamesCanvas", CanvasSpace.Overlay, sortOrder: 11);
         for (int i = 0; i < Places.Length; i++)
         {
             if (!games.TryGetValue(Places[i], out var game)) continue;
@@ -32,7 +32,6 @@ public static class HomeGames
             var b = ui.Button(Places[i], at: (FirstX + i * StepX, Y), size: (Size, Size), art: game.Icon);
             // The name on a yellow plate under the button, readable on the sky.
             var plate = new InterfaceBuilder(b.Owner).Image(Places[i] + "Plate", at: (0, -Size * 0.62f), size: (190, 62), art: "ButtonYellow");
-            plate.Touchable = false;
             new InterfaceBuilder(plate.Owner).Text(Places[i] + "Label", game.Label, at: (0, 3), size: (180, 56), fontSize: 42, color: Color.Hex("#7A3A00"));
             var load = b.Owner.Add<LoadScene>();
             load._SceneName = game.Scene;

@@ -1,6 +1,7 @@
 using Scoopville.Engine;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -14,21 +15,15 @@ public static class KitchenStandInScene
 
     public static void Build(int cart)
     {
-        SlushArt.Define();
-        SlushSceneryArt.Define();
-        DecorationArt.Define();
-        new Entity("Main Camera").Add<Camera>();
-        SceneKit.SoundManager();
+        var ui = SceneKit.Open("KitchenCanvas", CanvasSpace.Overlay, sortOrder: 10, art: SlushArt.DefineScenes);
         var kitchen = new Entity("Kitchen").Add<KitchenStandIn>();
         kitchen.DecorationScene = SlushScenes.Decorations[cart];
-
-        var ui = RewardKitPieces.Canvas("KitchenCanvas", CanvasSpace.Overlay, sortOrder: 10);
-        Pic(ui, "KitchenBar", "BeachBarBackdrop", (0, 0), (1920, 1080)).Layout.Stretch();
-        Pic(ui, "KitchenStall", Stalls[cart], (-420, -120), (480, 560));
-        var card = Pic(ui, "KitchenCard", "PanelCard", (360, 20), (760, 460));
+        ui.Image("KitchenBar", size: (1920, 1080), art: "BeachBarBackdrop").Layout.Stretch();
+        ui.Image("KitchenStall", at: (-420, -120), size: (480, 560), art: Stalls[cart]);
+        var card = ui.Image("KitchenCard", at: (360, 20), size: (760, 460), art: "PanelCard");
         var inside = new InterfaceBuilder(card.Owner);
-        Words(inside, "KitchenSoon", "This kitchen opens soon!", (0, 110), (680, 180), 60, Plum).Wrap = true;
-        SceneKit.LabelledButton(inside, "KitchenDecorate", "Decorate!", (0, -110), (440, 150), "ButtonGreen", 64)
+        inside.Text("KitchenSoon", "This kitchen opens soon!", at: (0, 110), size: (680, 180), fontSize: 60, color: Plum).Wrap = true;
+        inside.Button("KitchenDecorate", at: (0, -110), size: (440, 150), art: "ButtonGreen", label: "Decorate!", style: new(64, Color.White))
             .OnClick(kitchen, nameof(KitchenStandIn.Decorate))
             .Owner.Add<ScaleBtnEffectZefra>();
 

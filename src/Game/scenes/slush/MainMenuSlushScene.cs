@@ -2,6 +2,7 @@ using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -19,49 +20,42 @@ public static class MainMenuSlushScene
 
     public static void Build()
     {
-        SlushArt.Define();
-        SlushSceneryArt.Define();
-        HomeMenuArt.Define();
-        DecorationArt.Define();
-        new Entity("Main Camera").Add<Camera>();
-        SceneKit.SoundManager();
-        var ui = RewardKitPieces.Canvas("MenuCanvas", CanvasSpace.Overlay, sortOrder: 10);
-        var back = Pic(ui, "Seaside", "SeasideBackdrop", (0, 0), (1920, 1080));
-        back.Layout.Stretch();
+        var ui = SceneKit.Open("MenuCanvas", CanvasSpace.Overlay, sortOrder: 10, art: SlushArt.DefineScenes);
+        ui.Image("Seaside", size: (1920, 1080), art: "SeasideBackdrop").Layout.Stretch();
 
         var menu = new Entity("SlushMenu").Add<mainMenuScriptZefra>();
         SlushOrderHolder.Build();
 
         Title(ui);
         menu.characters = Customers(ui);
-        menu.iceCreambutton = Pic(ui, "SlushCart", "SlushCartArt", (-1500, -292), (760, 500)).Owner;
+        menu.iceCreambutton = ui.Image("SlushCart", at: (-1500, -292), size: (760, 500), art: "SlushCartArt").Owner;
         menu.playButtonparent = PlayGroup(ui, menu);
         (menu.takeOrderButton, menu.SkipButton) = OrderButtons(ui, menu);
 
-        var cart = SceneKit.LabelledButton(ui, "CartBtn", "Make your own!", (700, -300), (440, 150), "ButtonOrange", 46);
+        var cart = ui.Button("CartBtn", at: (700, -300), size: (440, 150), art: "ButtonOrange", label: "Make your own!", style: new(46, Color.White));
         cart.OnClick(menu, nameof(mainMenuScriptZefra.CartScene));
         cart.Owner.SetActive(false);
         menu.freezerButton = cart.Owner;
-        var twin = SceneKit.LabelledButton(ui, "CartSceneBtn", "Make your own!", (700, -300), (440, 150), "ButtonOrange", 46);
+        var twin = ui.Button("CartSceneBtn", at: (700, -300), size: (440, 150), art: "ButtonOrange", label: "Make your own!", style: new(46, Color.White));
         twin.OnClick(menu, nameof(mainMenuScriptZefra.CartScene));
         menu.CartSceneBtn = twin.Owner;
 
         ui.Button("SlushHome", at: (-870, 455), size: (130, 130), art: "HouseButton").OnClick(menu, nameof(mainMenuScriptZefra.gotoSelctin));
         var gear = ui.Button("SlushSettingsBtn", at: (870, 455), size: (130, 130), art: "GearButton");
 
-        var panels = RewardKitPieces.Canvas("MenuPanels", CanvasSpace.Overlay, sortOrder: 100);
+        var panels = SceneKit.Canvas("MenuPanels", CanvasSpace.Overlay, sortOrder: 100);
         var settings = SlushPanels.Settings(panels);
         gear.OnClick(settings, nameof(Entity.SetActive), true);
         SlushPanels.Exit(panels);
 
-        var top = RewardKitPieces.Canvas("MenuLoading", CanvasSpace.Overlay, sortOrder: 300);
+        var top = SceneKit.Canvas("MenuLoading", CanvasSpace.Overlay, sortOrder: 300);
         menu.loadinghandler = SlushPanels.Loader(top, "MenuLoader", "Menu").Owner;
     }
 
     static void Title(InterfaceBuilder ui)
     {
-        var plate = Pic(ui, "SlushTitlePlate", "ButtonYellow", (360, 450), (560, 130));
-        Words(new InterfaceBuilder(plate.Owner), "SlushTitle", "Slush Cart!", (0, 6), (520, 110), 72, Brown);
+        var plate = ui.Image("SlushTitlePlate", at: (360, 450), size: (560, 130), art: "ButtonYellow");
+        new InterfaceBuilder(plate.Owner).Text("SlushTitle", "Slush Cart!", at: (0, 6), size: (520, 110), fontSize: 72, color: Brown);
     }
 
     // ---- the customers: shown one at a time, each with its own three mouths ----
@@ -78,9 +72,9 @@ public static class MainMenuSlushScene
             var who = Group(spot, "Customer" + (i + 1), (1000, 184));
             var c = new InterfaceBuilder(who);
             Pinned(c, "Customer" + (i + 1) + "Body", SlushSceneryArt.CustomerArt(i), new Vector2(0, -170), (107, 221), new Vector2(0.5f, 0f));
-            Pic(c, "simpleLips", "MouthSimple", (0, -17), (32, 18));
-            Pic(c, "happyLips", "MouthHappy", (0, -17), (32, 18)).Transform.LocalScale = new Vector3(0f, 0f, 1f);
-            Pic(c, "sadlips", "MouthSad", (0, -17), (32, 18)).Transform.LocalScale = new Vector3(0f, 0f, 1f);
+            c.Image("simpleLips", at: (0, -17), size: (32, 18), art: "MouthSimple");
+            c.Image("happyLips", at: (0, -17), size: (32, 18), art: "MouthHappy").Transform.LocalScale = new Vector3(0f, 0f, 1f);
+            c.Image("sadlips", at: (0, -17), size: (32, 18), art: "MouthSad").Transform.LocalScale = new Vector3(0f, 0f, 1f);
             who.SetActive(false);
             list[i] = who;
         }
@@ -90,7 +84,7 @@ public static class MainMenuSlushScene
     static Entity PlayGroup(InterfaceBuilder ui, mainMenuScriptZefra menu)
     {
         var group = Group(ui.Parent, "PlayGroup", (0, 110), 0f);
-        var play = SceneKit.LabelledButton(new InterfaceBuilder(group), "PlayBtn", "Play!", (0, 0), (440, 180), "ButtonGreen", 84);
+        var play = new InterfaceBuilder(group).Button("PlayBtn", at: (0, 0), size: (440, 180), art: "ButtonGreen", label: "Play!", style: new(84, Color.White));
         play.OnClick(menu, nameof(mainMenuScriptZefra.PlayGame));
         play.Owner.Add<ScaleBtnEffectZefra>();
         return group;
@@ -99,10 +93,10 @@ public static class MainMenuSlushScene
     // Take grows and bobs ("m1") or shrinks ("m3"); Skip grows ("tordr") or shrinks ("bk1").
     static (Entity take, Entity skip) OrderButtons(InterfaceBuilder ui, mainMenuScriptZefra menu)
     {
-        var take = SceneKit.LabelledButton(ui, "TakeOrder", "Take order!", (300, -60), (480, 170), "ButtonGreen", 62);
+        var take = ui.Button("TakeOrder", at: (300, -60), size: (480, 170), art: "ButtonGreen", label: "Take order!", style: new(62, Color.White));
         take.OnClick(menu, nameof(mainMenuScriptZefra.TakeOrder));
         Animate(take.Owner, "TakeOrderClips", ("m1", Grow(0.5f), "bob"), ("m3", Shrink(0.3f), null));
-        var skip = SceneKit.LabelledButton(ui, "Skip", "Skip", (300, -285), (300, 130), "ButtonBlue", 56);
+        var skip = ui.Button("Skip", at: (300, -285), size: (300, 130), art: "ButtonBlue", label: "Skip", style: new(56, Color.White));
         skip.OnClick(menu, nameof(mainMenuScriptZefra.OrderSkip));
         Animate(skip.Owner, "SkipClips", ("tordr", Grow(0.5f), null), ("bk1", Shrink(0.3f), null));
         return (take.Owner, skip.Owner);

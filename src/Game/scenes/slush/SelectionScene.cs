@@ -1,6 +1,7 @@
 using Scoopville.Engine;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -16,17 +17,13 @@ public static class SelectionScene
 
     public static void Build()
     {
-        SlushArt.Define();
-        SlushSceneryArt.Define();
-        new Entity("Main Camera").Add<Camera>();
-        SceneKit.SoundManager();
-        var ui = RewardKitPieces.Canvas("ChooserCanvas", CanvasSpace.Overlay, sortOrder: 10);
-        Pic(ui, "Promenade", "PromenadeBackdrop", (0, 0), (1920, 1080)).Layout.Stretch();
-        var plate = Pic(ui, "PickPlate", "ButtonYellow", (0, 440), (620, 140));
-        Words(new InterfaceBuilder(plate.Owner), "PickText", "Pick a cart!", (0, 6), (560, 120), 74, Brown);
+        var ui = SceneKit.Open("ChooserCanvas", CanvasSpace.Overlay, sortOrder: 10, art: SlushArt.DefineScenes);
+        ui.Image("Promenade", size: (1920, 1080), art: "PromenadeBackdrop").Layout.Stretch();
+        var plate = ui.Image("PickPlate", at: (0, 440), size: (620, 140), art: "ButtonYellow");
+        new InterfaceBuilder(plate.Owner).Text("PickText", "Pick a cart!", at: (0, 6), size: (560, 120), fontSize: 74, color: Brown);
 
         var chooser = new Entity("Chooser").Add<selectionScriptZefra>();
-        var stalls = Group(ui.Parent, "scrolBg", (0, 0));
+        var stalls = Group(ui.Parent, "scrolBg");
         var s = new InterfaceBuilder(stalls);
         Stall(s, "BottleCart", "StallBottle", -600, SlushItems.BottleFlavours[0]).OnClick(chooser, nameof(selectionScriptZefra.LoadScene), SlushScenes.BottleKitchen);
         Stall(s, "FruitCart", "StallFruit", 0, SlushItems.FruitFlavours[0]).OnClick(chooser, nameof(selectionScriptZefra.LoadScenefruitCart));
@@ -36,7 +33,7 @@ public static class SelectionScene
         chooser.scrolBg = Glide(stalls);
 
         SlushPanels.Home(ui, "ChooserHome", new Entity("ChooserHomeScript").Add<HomeScriptZefra>(), nameof(HomeScriptZefra.HomeButton));
-        var top = RewardKitPieces.Canvas("ChooserLoading", CanvasSpace.Overlay, sortOrder: 300);
+        var top = SceneKit.Canvas("ChooserLoading", CanvasSpace.Overlay, sortOrder: 300);
         chooser.loadingpanle = SlushPanels.Loader(top, "ChooserLoader", "Chooser").Owner;
     }
 
@@ -45,7 +42,7 @@ public static class SelectionScene
     {
         var b = ui.Button(name, at: (x, -90), size: (480, 560), art: art);
         b.PressedScale = 0.97f;
-        var picture = Pic(new InterfaceBuilder(b.Owner), name + "Picture", SlushItems.PictureOf(flavour), (0, -175), (120, 150));
+        var picture = new InterfaceBuilder(b.Owner).Image(name + "Picture", at: (0, -175), size: (120, 150), art: SlushItems.PictureOf(flavour));
         picture.PreserveAspect = true;
         return b;
     }
@@ -53,7 +50,7 @@ public static class SelectionScene
     // The padlock, its tag painted on, is named like the cart's stored key: it shows while that key is 0.
     static void Padlock(InterfaceBuilder ui, string key, float x, string art)
     {
-        Pic(ui, key, art, (x, 0), (440, 360)).Owner.Add<cartUnlockZefra>();
+        ui.Image(key, at: (x, 0), size: (440, 360), art: art).Owner.Add<cartUnlockZefra>();
     }
 
     // The stalls glide in from the right: 1.6 s the first time ("firsttime"), 0.6 s after ("secondtime").

@@ -15,6 +15,18 @@ public static class SlushArt
     // Glass pictures share one 300 x 460 frame, so the slush, back and front line up.
     public const int GlassW = 300, GlassH = 460;
 
+    // Everything the slush scenes draw: the slush game's own pictures and the shared ones they use.
+    public static void DefineScenes()
+    {
+        Define();
+        SlushSceneryArt.Define();
+        StartupArt.Define();
+        HomeMenuArt.Define();
+        DecorationArt.Define();
+        OrderTakingArt.Define();
+        RewardArt.Define();
+    }
+
     public static void Define()
     {
         if (done) return;

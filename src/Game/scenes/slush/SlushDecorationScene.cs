@@ -3,6 +3,7 @@ using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -27,27 +28,21 @@ public static class SlushDecorationScene
 
     public static void Build(int cart)
     {
-        SlushArt.Define();
-        SlushSceneryArt.Define();
-        DecorationArt.Define();
-        new Entity("Main Camera").Add<Camera>();
-        SceneKit.SoundManager();
+        var ui = SceneKit.Open("DecoCanvas", art: SlushArt.DefineScenes);
         new Entity("GeneralScript").Add<GeneralScript>();
         var flavours = SlushItems.FlavoursOf(cart);
+        var ctl = new Entity("IceDecoration").Add<IceDecorationScriptZefra>();
 
-        var ctlObj = new Entity("IceDecoration");
-        var ctl = ctlObj.Add<IceDecorationScriptZefra>();
-
-        var ui = RewardKitPieces.Canvas("DecoCanvas", CanvasSpace.Camera, sortOrder: 0);
-        Pic(ui, "BeachBar", "BeachBarBackdrop", (0, 0), (1920, 1080)).Layout.Stretch();
-        Pic(ui, "Counter", "BarCounter", (0, -372), (1920, 420));
-        ui.Image("CounterSign", at: (700, 220), size: (380, 320), art: "ChalkSign");
+        ui.Image("BeachBar", size: (1920, 1080), art: "BeachBarBackdrop").Layout.Stretch();
+        ui.Image("Counter", at: (0, -372), size: (1920, 420), art: "BarCounter");
+        // The chalkboard takes presses: the sticker is dragged off the glass onto it.
+        ui.Image("CounterSign", at: (700, 220), size: (380, 320), art: "ChalkSign", touchable: true);
 
         BuildGlass(ui, ctl, flavours);
         BuildPacket(ui, ctl, flavours);
         SlushGrids.Build(ui, ctl);
 
-        var hud = RewardKitPieces.Canvas("DecoHud", CanvasSpace.Camera, sortOrder: 30);
+        var hud = SceneKit.Canvas("DecoHud", CanvasSpace.Camera, sortOrder: 30);
         BuildHud(hud, ctl);
         BuildSounds(ctl);
         SlushResultPanels.Build(ctl, cart);
@@ -59,33 +54,33 @@ public static class SlushDecorationScene
     {
         var whole = Group(ui.Parent, "LevelCompleteiceslush", GlassAt);
         // "Glass" is the glass's back; its children, in this order, are what the result copies count on.
-        var glassObj = Pic(new InterfaceBuilder(whole), "Glass", "SlushGlassBack", (0, 0), GlassSize).Owner;
+        var glassObj = new InterfaceBuilder(whole).Image("Glass", size: GlassSize, art: "SlushGlassBack").Owner;
         var glass = new InterfaceBuilder(glassObj);
 
         var back = Pinned(glass, "capBack", "LidBack", LidAt - new Vector2(0, 6), (300, 80), new Vector2(0.5f, 0.5f));
         back.Enabled = false;
         ctl.capBack = back;
-        var slush = Pic(glass, "slushInGlass", SlushArt.SlushArtName(flavours[0]), (0, 0), GlassSize);
+        var slush = glass.Image("slushInGlass", size: GlassSize, art: SlushArt.SlushArtName(flavours[0]));
         slush.Fill = FillMethod.Vertical;
         slush.FillAmount = 0f;
         ctl.slushInGlass = slush;
-        ctl.InGlassSprites = Sprites(flavours, SlushArt.SlushArtName);
+        ctl.InGlassSprites = Sprites(Array.ConvertAll(flavours, SlushArt.SlushArtName));
 
-        var strawGroup = Group(glassObj, "Straws", (0, 0));
+        var strawGroup = Group(glassObj, "Straws");
         var straws = new Entity?[SlushItems.AllStraws.Length];
         for (int i = 0; i < straws.Length; i++)
         {
             // Named as its sprite: the order compares the straw by its object's name.
             var name = SlushItems.AllStraws[i];
             var straw = Pinned(new InterfaceBuilder(strawGroup), name, name, StrawAt, StrawSize, StrawPivot).Owner;
-            Clip(straw, "StrawIn", new KeyedClip("StrawIn", 0.5f)
-                .Position("", (0f, new Vector3(StrawAt.X, StrawAt.Y + 320, 0)), (0.35f, new Vector3(StrawAt.X, StrawAt.Y - 12, 0)), (0.5f, new Vector3(StrawAt.X, StrawAt.Y, 0))));
+            Animate(straw, name + "Clips", "StrawIn", new KeyedClip("StrawIn", 0.5f)
+                .Position("", (0f, new Vector3(StrawAt.X, StrawAt.Y + 320, 0)), (0.35f, new Vector3(StrawAt.X, StrawAt.Y - 12, 0)), (0.5f, new Vector3(StrawAt.X, StrawAt.Y, 0))), running: false);
             straw.SetActive(false);
             straws[i] = straw;
         }
         ctl.straws = straws;
 
-        var front = Pic(glass, "GlassFornt", "SlushGlassFront", (0, 0), GlassSize).Owner;
+        var front = glass.Image("GlassFornt", size: GlassSize, art: "SlushGlassFront").Owner;
         front.Tag = "cup";
         front.Add<BoxCollider>().Size = new Vector2(250, 430);
         // Its own canvas keeps it over the pouring stream until the pour ends.
@@ -94,25 +89,25 @@ public static class SlushDecorationScene
         frontCanvas.SortOrder = 5;
         ctl.GlassFornt = front;
 
-        var spot = Group(glassObj, "StickerSpot", (0, 0));
+        var spot = Group(glassObj, "StickerSpot");
         ctl.sticker = ctl.stiker = Sticker(spot);
-        ctl.StickerSprite = Sprites(SlushItems.AllStickers, null);
+        ctl.StickerSprite = Sprites(SlushItems.AllStickers);
 
         var cap = Pinned(new InterfaceBuilder(whole), "cap", SlushItems.Lids[0], LidFrom, LidSize, LidPivot).Owner;
         ctl.cap = cap;
         var animCap = Pinned(new InterfaceBuilder(whole), "AnimCap", SlushItems.Lids[0], LidAt, LidSize, LidPivot).Owner;
-        Clip(animCap, "LidDrop", new KeyedClip("LidDrop", 0.9f)
-            .Position("", (0f, new Vector3(LidAt.X, LidAt.Y + 420, 0)), (0.45f, new Vector3(LidAt.X, LidAt.Y, 0)), (0.62f, new Vector3(LidAt.X, LidAt.Y + 40, 0)), (0.8f, new Vector3(LidAt.X, LidAt.Y, 0)), (0.9f, new Vector3(LidAt.X, LidAt.Y, 0))));
+        Animate(animCap, "AnimCapClips", "LidDrop", new KeyedClip("LidDrop", 0.9f)
+            .Position("", (0f, new Vector3(LidAt.X, LidAt.Y + 420, 0)), (0.45f, new Vector3(LidAt.X, LidAt.Y, 0)), (0.62f, new Vector3(LidAt.X, LidAt.Y + 40, 0)), (0.8f, new Vector3(LidAt.X, LidAt.Y, 0)), (0.9f, new Vector3(LidAt.X, LidAt.Y, 0))), running: false);
         animCap.SetActive(false);
         ctl.AnimCap = animCap;
-        ctl.capSprite = Sprites(SlushItems.AllLids, null);
+        ctl.capSprite = Sprites(SlushItems.AllLids);
 
         // A happy jiggle of the slush, straws and lid after each pick; it leaves the sticker's spot
         // and everything above it still, since the sticker's body would not follow.
-        Clip(whole, "Jiggle", new KeyedClip("GlassJiggle", 0.6f)
+        Animate(whole, "GlassClips", "Jiggle", new KeyedClip("GlassJiggle", 0.6f)
             .Scale("Glass/slushInGlass", (0f, Vector3.One), (0.15f, new Vector3(1.04f, 0.96f, 1)), (0.35f, new Vector3(0.98f, 1.03f, 1)), (0.6f, Vector3.One))
             .Position("Glass/Straws", (0f, Vector3.Zero), (0.15f, new Vector3(0, -10, 0)), (0.35f, new Vector3(0, 6, 0)), (0.6f, Vector3.Zero))
-            .Scale("cap", (0f, Vector3.One), (0.15f, new Vector3(1.06f, 0.94f, 1)), (0.35f, new Vector3(0.97f, 1.04f, 1)), (0.6f, Vector3.One)));
+            .Scale("cap", (0f, Vector3.One), (0.15f, new Vector3(1.06f, 0.94f, 1)), (0.35f, new Vector3(0.97f, 1.04f, 1)), (0.6f, Vector3.One)), running: false);
         ctl.LevelCompleteiceslush = whole;
     }
 
@@ -146,11 +141,11 @@ public static class SlushDecorationScene
         packet.OnClick(ctl, nameof(IceDecorationScriptZefra.clickOnpacket));
         ctl.Packet = packet.Owner;
         var inPacket = new InterfaceBuilder(packet.Owner);
-        var fill = Pic(inPacket, "slush_Inpacket", SlushArt.PouchFillArt(flavours[0]), (0, -10), (156, 170));
+        var fill = inPacket.Image("slush_Inpacket", at: (0, -10), size: (156, 170), art: SlushArt.PouchFillArt(flavours[0]));
         fill.Fill = FillMethod.Vertical;
         fill.FillAmount = 1f;
         ctl.slush_Inpacket = fill;
-        ctl.inpacketSprites = Sprites(flavours, SlushArt.PouchFillArt);
+        ctl.inpacketSprites = Sprites(Array.ConvertAll(flavours, SlushArt.PouchFillArt));
 
         // One stream a flavour from the spout; tipped with the pouch, it falls straight down.
         var streams = new Entity?[flavours.Length];
@@ -165,7 +160,7 @@ public static class SlushDecorationScene
         ctl.Slush_Lequird = streams;
 
         // Below left of the pouch, pointing up at it.
-        var hand = Pic(new InterfaceBuilder(holder), "handDrag", "TapHand", (-300, 200), (113, 136));
+        var hand = new InterfaceBuilder(holder).Image("handDrag", at: (-300, 200), size: (113, 136), art: "TapHand");
         hand.Transform.LocalAngle = -40f;
         hand.Owner.Add<ScaleBtnEffectZefra>();
         ctl.handDrag = hand.Owner;
@@ -175,21 +170,21 @@ public static class SlushDecorationScene
 
     static void BuildHud(InterfaceBuilder hud, IceDecorationScriptZefra ctl)
     {
-        var next = SceneKit.LabelledButton(hud, "DecoNext", "Next", (780, -60), (260, 130), "ButtonGreen", 56);
+        var next = hud.Button("DecoNext", at: (780, -60), size: (260, 130), art: "ButtonGreen", label: "Next", style: new(56, Color.White));
         next.OnClick(ctl, nameof(IceDecorationScriptZefra.NextButtonFunction));
         next.Owner.Add<ScaleBtnEffectZefra>();
         ctl.NextButton = next.Owner;
 
-        var drink = SceneKit.LabelledButton(hud, "TabToDrink", "Tap to drink!", (300, 130), (400, 150), "ButtonOrange", 54);
+        var drink = hud.Button("TabToDrink", at: (300, 130), size: (400, 150), art: "ButtonOrange", label: "Tap to drink!", style: new(54, Color.White));
         drink.OnClick(ctl, nameof(IceDecorationScriptZefra.TabToDrinkFunction));
         // At the button's left end, pointing at the glass.
-        var hand = Pic(new InterfaceBuilder(drink.Owner), "TabToDrinkLogo", "TapHand", (-230, 0), (120, 144));
+        var hand = new InterfaceBuilder(drink.Owner).Image("TabToDrinkLogo", at: (-230, 0), size: (120, 144), art: "TapHand");
         hand.Transform.LocalAngle = 90f;
         hand.Owner.Add<ScaleBtnEffectZefra>();
         ctl.TabToDrinkLogo = hand.Owner;
         drink.Owner.SetActive(false);
         ctl.TabToDrinkButton = drink.Owner;
-        var again = SceneKit.LabelledButton(hud, "DrinkAgain", "Drink again!", (300, 130), (400, 150), "ButtonPink", 54);
+        var again = hud.Button("DrinkAgain", at: (300, 130), size: (400, 150), art: "ButtonPink", label: "Drink again!", style: new(54, Color.White));
         again.OnClick(ctl, nameof(IceDecorationScriptZefra.DrinkAgain));
         again.Owner.SetActive(false);
         ctl.AgainDrinkButton = again.Owner;
@@ -197,8 +192,8 @@ public static class SlushDecorationScene
         SlushPanels.Home(hud, "DecoHome", new Entity("DecoHomeScript").Add<HomeScriptZefra>(), nameof(HomeScriptZefra.HomeButton));
 
         // Between the pouch and the coin bar, covering nothing.
-        var splash = Pic(hud, "LoadingSplash", "LoadingRibbon", (84, 480), (330, 90));
-        Words(new InterfaceBuilder(splash.Owner), "LoadingSplashText", "Loading...", (0, 5), (300, 70), 42, Color.White);
+        var splash = hud.Image("LoadingSplash", at: (84, 480), size: (330, 90), art: "LoadingRibbon");
+        new InterfaceBuilder(splash.Owner).Text("LoadingSplashText", "Loading...", at: (0, 5), size: (300, 70), fontSize: 42, color: Color.White);
         splash.Owner.SetActive(false);
         ctl.LoadingSplash = splash.Owner;
 
@@ -230,29 +225,6 @@ public static class SlushDecorationScene
     // ---- small helpers ----
 
     public static Vector3 World(float x, float y) => new(x / Units, y / Units, 0f);
-
-    static AudioSource Sound(string name, SoundClip clip)
-    {
-        var s = new Entity(name).Add<AudioSource>();
-        s.Clip = clip;
-        return s;
-    }
-
-    static void Clip(Entity e, string state, KeyedClip clip)
-    {
-        var g = new AnimationGraph(e.Name + "Clips");
-        g.State(state, clip, loop: false);
-        var a = e.Add<StateAnimator>();
-        a.Graph = g;
-        a.Enabled = false;
-    }
-
-    public static Sprite?[] Sprites(string[] names, Func<string, string>? art)
-    {
-        var list = new Sprite?[names.Length];
-        for (int i = 0; i < names.Length; i++) list[i] = ArtKit.Sprite(art != null ? art(names[i]) : names[i]);
-        return list;
-    }
 
     public static ParticleEmitter Sparkles(string name, Vector3 at, int count)
     {

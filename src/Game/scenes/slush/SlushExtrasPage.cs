@@ -2,6 +2,7 @@ using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Slush;
+using Scoopville.Game.Dev;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
@@ -12,8 +13,6 @@ namespace Scoopville.Game.SceneBuilders;
 public static class SlushExtrasPage
 {
     public const string Name = "Slush extras";
-    const float U = 108f;
-    static readonly Color Plum = Color.Hex("#5A2A6A");
 
     public static Entity Build()
     {
@@ -22,7 +21,7 @@ public static class SlushExtrasPage
         ConeExtrasArt.Define();
         DecorationArt.Define();
         var page = new Entity(Name);
-        var ui = RewardKitPieces.Canvas("SlushExtrasCanvas", CanvasSpace.Camera, sortOrder: 12, parent: page);
+        var ui = SceneKit.Canvas("SlushExtrasCanvas", CanvasSpace.Camera, sortOrder: 12, parent: page);
         var help = page.Add<SlushExtrasHelper>();
 
         DragTile(page, help, Tile(page, "Drag1Zefra", -6f, 2.2f, -1.2f, 4.8f));
@@ -37,30 +36,13 @@ public static class SlushExtrasPage
         return page;
     }
 
-    // A tile's frame and its label; returns the tile's centre.
-    static Vector3 Tile(Entity page, string label, float x0, float y0, float x1, float y1)
-    {
-        var at = new Vector3((x0 + x1) / 2f, (y0 + y1) / 2f, 0f);
-        var frame = Sprite("SlushTile_" + label, "ExtrasTile", at.X, at.Y, 1f, order: -20, parent: page);
-        frame.Transform.LocalScale = new Vector3((x1 - x0) / 4f, (y1 - y0) / 3f, 1f);
-        var text = new Entity("SlushLabel_" + label, page).Add<WorldText>();
-        text.Content = label; text.FontSize = 0.27f; text.Size = new Vector2(x1 - x0 - 0.1f, 0.36f);
-        text.Color = Plum; text.SortingOrder = 40;
-        text.Transform.LocalPosition = new Vector3(at.X, y1 - 0.22f, 0f);
-        return at;
-    }
-
-    static (float, float) C(Vector3 world, float dx = 0f, float dy = 0f) => ((world.X + dx) * U, (world.Y + dy) * U);
-
+    static Vector3 Tile(Entity page, string label, float x0, float y0, float x1, float y1) => ConeExtrasPage.Tile(page, label, x0, y0, x1, y1);
+    static (float, float) C(Vector3 world, float dx = 0f, float dy = 0f) => ConeExtrasPage.C(world, dx, dy);
     static Button Btn(InterfaceBuilder ui, string name, string label, Vector3 at, float dx, float dy, float w, string art = "ButtonBlue") =>
-        LabelledButton(ui, name, label, C(at, dx, dy), (w, 76f), art, 30);
+        ConeExtrasPage.Btn(ui, name, label, at, dx, dy, w, art);
 
-    static Image Pic(InterfaceBuilder ui, string name, string art, Vector3 at, float dx, float dy, (float w, float h) size)
-    {
-        var img = ui.Image(name, at: C(at, dx, dy), size: size, art: art);
-        img.Touchable = false;
-        return img;
-    }
+    static Image Pic(InterfaceBuilder ui, string name, string art, Vector3 at, float dx, float dy, (float w, float h) size) =>
+        ui.Image(name, at: C(at, dx, dy), size: size, art: art);
 
     // A lolly to drag: pressed it jumps to the knife's last place (the star), let go it goes home.
     static void DragTile(Entity page, SlushExtrasHelper help, Vector3 at)
@@ -76,8 +58,7 @@ public static class SlushExtrasPage
     // Coins sprayed around a point of their parent, one every 0.125 s.
     static void SprayTile(Entity page, InterfaceBuilder ui, SlushExtrasHelper help, Vector3 at)
     {
-        var parent = new Entity("SprayParent", ui.Parent);
-        parent.Add<RectLayout>().AnchoredPosition = new Vector2(at.X * U, (at.Y + 0.2f) * U);
+        var parent = Group(ui.Parent, "SprayParent", C(at, 0f, 0.2f));
         var coin = Pic(ui, "SprayCoin", "Coin", at, 0f, 0f, (70, 70));
         coin.Enabled = false;
         coin.Owner.SetActive(false);
@@ -90,13 +71,9 @@ public static class SlushExtrasPage
     // A coin that flies into the bar beside it and vanishes.
     static void FlyTile(Entity page, InterfaceBuilder ui, SlushExtrasHelper help, Vector3 at)
     {
-        var row = new Entity("FlyRow", ui.Parent);
-        row.Add<RectLayout>().AnchoredPosition = new Vector2(at.X * U, (at.Y + 0.15f) * U);
-        var r = new InterfaceBuilder(row);
+        var r = new InterfaceBuilder(Group(ui.Parent, "FlyRow", C(at, 0f, 0.15f)));
         var bar = r.Image("FlyBar", at: (110, 0), size: (220, 74), art: "CoinBarBack");
-        bar.Touchable = false;
         var coin = r.Image("FlyCoin", at: (-150, 0), size: (80, 80), art: "Coin");
-        coin.Touchable = false;
         coin.Owner.Add<CoinsGenratezefra>().CoinBar = bar.Owner;
         coin.Owner.SetActive(false);
         help.FlyingCoin = coin.Owner;
@@ -120,7 +97,6 @@ public static class SlushExtrasPage
     static void CrossTile(InterfaceBuilder ui, Vector3 at)
     {
         var card = ui.Image("CrossCard", at: C(at, 0.7f, -0.1f), size: (260, 200), art: "ListCard");
-        card.Touchable = false;
         var cross = new InterfaceBuilder(card.Owner).Button("CrossClose", at: (100, 70), size: (72, 72), art: "CloseRound");
         cross.Owner.Add<showCrossZefra>();
         cross.OnClick(card.Owner, nameof(Entity.SetActive), false);

@@ -25,11 +25,11 @@ public static class SlushGlassParts
     // An ordered slush: glass, slush, one straw per kind (the order shows one), lid and sticker.
     public static Picture Order(Entity parent, string prefix, (float x, float y) at, float scale, string flavour)
     {
-        var root = Group(parent, prefix + "Glass", at, scale);
+        var root = SceneKit.Group(parent, prefix + "Glass", at, scale);
         var ui = new InterfaceBuilder(root);
         var p = new Picture { Root = root };
-        Pic(ui, prefix + "GlassBack", "SlushGlassBack", (0, 0), GlassSize);
-        p.Slush = Pic(ui, prefix, SlushArt.SlushArtName(flavour), (0, 0), GlassSize).Owner;
+        ui.Image(prefix + "GlassBack", size: GlassSize, art: "SlushGlassBack");
+        p.Slush = ui.Image(prefix, size: GlassSize, art: SlushArt.SlushArtName(flavour)).Owner;
         var straws = new Entity?[SlushItems.Straws.Length];
         for (int i = 0; i < straws.Length; i++)
         {
@@ -37,46 +37,19 @@ public static class SlushGlassParts
             straws[i]!.SetActive(false);
         }
         p.Straws = straws;
-        Pic(ui, prefix + "GlassFront", "SlushGlassFront", (0, 0), GlassSize);
-        var sticker = Pic(ui, prefix + "Stiker", SlushItems.Stickers[0], (StickerScirptZefra.Spot.X, StickerScirptZefra.Spot.Y), StickerSize);
+        ui.Image(prefix + "GlassFront", size: GlassSize, art: "SlushGlassFront");
+        var sticker = ui.Image(prefix + "Stiker", at: (StickerScirptZefra.Spot.X, StickerScirptZefra.Spot.Y), size: StickerSize, art: SlushItems.Stickers[0]);
         p.Sticker = sticker.Owner;
         p.Cup = Pinned(ui, prefix + "Cup", SlushItems.Lids[0], LidAt, LidSize, LidPivot).Owner;
         return p;
     }
 
-    // ---- small pieces every slush builder uses ----
-
-    public static Entity Group(Entity parent, string name, (float x, float y) at, float scale = 1f)
-    {
-        var g = new Entity(name, parent);
-        var l = g.Add<RectLayout>();
-        l.SizeDelta = Vector2.Zero;
-        l.AnchoredPosition = new Vector2(at.x, at.y);
-        g.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        return g;
-    }
-
-    // A picture that takes no touches.
-    public static Image Pic(InterfaceBuilder ui, string name, string? art, (float x, float y) at, (float w, float h) size)
-    {
-        var img = ui.Image(name, at: at, size: size, art: art);
-        img.Touchable = false;
-        return img;
-    }
-
     // A picture placed by its own pivot (a straw by its foot, a lid by its rim).
     public static Image Pinned(InterfaceBuilder ui, string name, string art, Vector2 at, (float w, float h) size, Vector2 pivot)
     {
-        var img = Pic(ui, name, art, (0, 0), size);
+        var img = ui.Image(name, size: size, art: art);
         img.Layout.Pivot = pivot;
         img.Layout.AnchoredPosition = at;
         return img;
-    }
-
-    public static Text Words(InterfaceBuilder ui, string name, string words, (float x, float y) at, (float w, float h) size, float fontSize, Color color)
-    {
-        var t = ui.Text(name, words, at: at, size: size, fontSize: fontSize, color: color);
-        t.Align = TextAlign.MiddleCenter;
-        return t;
     }
 }

@@ -1,6 +1,7 @@
 using Scoopville.Engine;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -24,7 +25,7 @@ public static class SlushGrids
     static Entity Grid(InterfaceBuilder ui, string name, string[] items, string[] gifts, IceDecorationScriptZefra ctl, string method)
     {
         // Above the banner ad, which takes the bottom middle of the screen.
-        var tray = Pic(ui, name, "GridTray", (0, -290), (1500, 200));
+        var tray = ui.Image(name, at: (0, -290), size: (1500, 200), art: "GridTray");
         var row = new InterfaceBuilder(tray.Owner);
         int count = items.Length + gifts.Length;
         for (int i = 0; i < count; i++)
@@ -33,11 +34,11 @@ public static class SlushGrids
             var item = gift ? gifts[i - items.Length] : items[i];
             var b = row.Button("Btn_" + item, at: ((i - (count - 1) / 2f) * Step, 0), size: (Slot, Slot), art: "PartSlot");
             var inside = new InterfaceBuilder(b.Owner);
-            var icon = Pic(inside, "Btn_" + item + "Icon", item, (0, 0), (Slot * 0.72f, Slot * 0.72f));
+            var icon = inside.Image("Btn_" + item + "Icon", at: (0, 0), size: (Slot * 0.72f, Slot * 0.72f), art: item);
             icon.PreserveAspect = true;
             b.OnClick(ctl, method, i);
             if (!gift) continue;
-            Pic(inside, item, "Padlock", (Slot * 0.28f, -Slot * 0.26f), (Slot * 0.45f, Slot * 0.5f));
+            inside.Image(item, at: (Slot * 0.28f, -Slot * 0.26f), size: (Slot * 0.45f, Slot * 0.5f), art: "Padlock");
             b.Interactable = false;
         }
         tray.Owner.SetActive(false);

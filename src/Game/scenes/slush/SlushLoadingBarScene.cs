@@ -1,6 +1,7 @@
 using Scoopville.Engine;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -12,13 +13,10 @@ public static class SlushLoadingBarScene
 
     public static void Build()
     {
-        SlushArt.Define();
-        SlushSceneryArt.Define();
-        new Entity("Main Camera").Add<Camera>();
-        var ui = RewardKitPieces.Canvas("SlushLoadingCanvas", CanvasSpace.Overlay, sortOrder: 10);
-        Pic(ui, "Beach", "BeachBackdrop", (0, 0), (1920, 1080)).Layout.Stretch();
-        var plate = Pic(ui, "SlushLoadingPlate", "ButtonBlue", (0, 420), (620, 150));
-        Words(new InterfaceBuilder(plate.Owner), "SlushLoadingText", "Loading...", (0, 6), (560, 120), 80, Color.White);
+        var ui = SceneKit.Open("SlushLoadingCanvas", CanvasSpace.Overlay, sortOrder: 10, sounds: false, art: SlushArt.DefineScenes);
+        ui.Image("Beach", size: (1920, 1080), art: "BeachBackdrop").Layout.Stretch();
+        var plate = ui.Image("SlushLoadingPlate", at: (0, 420), size: (620, 150), art: "ButtonBlue");
+        new InterfaceBuilder(plate.Owner).Text("SlushLoadingText", "Loading...", at: (0, 6), size: (560, 120), fontSize: 80, color: Color.White);
 
         var glass = Order(ui.Parent, "LoadingBar", (0, -110), 1.05f, SlushItems.LollyFlavours[0]);
         glass.Straws[1]!.SetActive(true);
@@ -29,9 +27,9 @@ public static class SlushLoadingBarScene
         fill.FillAmount = 0f;
 
         var cart = Group(ui.Parent, "LoadingCart", (-560, -300), 0.5f);
-        Pic(new InterfaceBuilder(cart), "LoadingCartBody", "SlushCartArt", (0, 0), (760, 500));
+        new InterfaceBuilder(cart).Image("LoadingCartBody", size: (760, 500), art: "SlushCartArt");
         foreach (var (name, x) in new[] { ("LoadingWheelBack", -180f), ("LoadingWheelFront", 180f) })
-            Pic(new InterfaceBuilder(cart), name, "SlushWheel", (x, -188), (120, 120)).Owner.Add<Zzefra>();
+            new InterfaceBuilder(cart).Image(name, at: (x, -188), size: (120, 120), art: "SlushWheel").Owner.Add<Zzefra>();
 
         new Entity("SlushLoading").Add<loadingScript>().fillBar = glass.Slush;
     }

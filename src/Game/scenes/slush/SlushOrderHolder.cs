@@ -1,6 +1,7 @@
 using Scoopville.Engine;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -20,28 +21,21 @@ public static class SlushOrderHolder
 
     public static OrderControlerzefra Build()
     {
-        SlushArt.Define();
-        SlushSceneryArt.Define();
-        OrderTakingArt.Define();
-        var canvas = new Entity(SlushScenes.Holder).Add<Canvas>();
-        canvas.Mode = CanvasSpace.Overlay;
-        canvas.SortOrder = 500;
-        canvas.ReferenceResolution = RewardKitPieces.Reference;
-        canvas.Place();
-        var root = canvas.Owner;
+        SlushArt.DefineScenes();
+        var root = SceneKit.Canvas(SlushScenes.Holder, CanvasSpace.Overlay, sortOrder: 500).Parent;
         var holder = root.Add<OrderControlerzefra>();
         var draw = root.Add<randomOrderGenraterZefra>();
         holder.orders = new OrderCreating();
         holder.hintSprite = new Sprite?[] { ArtKit.Sprite("ThoughtCloud"), ArtKit.Sprite("OrderTicket") };
 
-        draw.iceSlush_Sprites = Sprites(SlushItems.LollyFlavours, null);
-        draw.ICeSprites = Sprites(SlushItems.LollyFlavours, SlushItems.PictureOf);
-        draw.BottalSlush_Sprites = Sprites(SlushItems.BottleFlavours, null);
-        draw.BottalSprites = Sprites(SlushItems.BottleFlavours, SlushItems.PictureOf);
-        draw.FruiteSlush_Sprites = Sprites(SlushItems.FruitFlavours, null);
-        draw.FruitesSprites = Sprites(SlushItems.FruitFlavours, SlushItems.PictureOf);
-        draw.cups_sprites = Sprites(SlushItems.Lids, null);
-        draw.Stiker_sprites = Sprites(SlushItems.Stickers, null);
+        draw.iceSlush_Sprites = Sprites(SlushItems.LollyFlavours);
+        draw.ICeSprites = Sprites(Array.ConvertAll(SlushItems.LollyFlavours, SlushItems.PictureOf));
+        draw.BottalSlush_Sprites = Sprites(SlushItems.BottleFlavours);
+        draw.BottalSprites = Sprites(Array.ConvertAll(SlushItems.BottleFlavours, SlushItems.PictureOf));
+        draw.FruiteSlush_Sprites = Sprites(SlushItems.FruitFlavours);
+        draw.FruitesSprites = Sprites(Array.ConvertAll(SlushItems.FruitFlavours, SlushItems.PictureOf));
+        draw.cups_sprites = Sprites(SlushItems.Lids);
+        draw.Stiker_sprites = Sprites(SlushItems.Stickers);
 
         // The card's origin puts a cloud at (-68.08, 558) top left, right of the home button.
         var card = Group(root, "OrderCard", (-542, -160));
@@ -56,11 +50,10 @@ public static class SlushOrderHolder
     // A cloud: the small glass of the order beside the cart's own picture of the flavour.
     static Entity Cloud(Entity card, int n, randomOrderGenraterZefra draw)
     {
-        var cloud = Pic(new InterfaceBuilder(card), Carts[n] + "Cloud", "ThoughtCloud", CloudOverHead, (420, 300));
+        var cloud = new InterfaceBuilder(card).Image(Carts[n] + "Cloud", at: CloudOverHead, size: (420, 300), art: "ThoughtCloud");
         var glass = Order(cloud.Owner, Carts[n] + "Slush", (-70, -28), 0.4f, SlushItems.FlavoursOf(n)[0]);
         var spot = Group(cloud.Owner, Carts[n] + "PictureSpot", (100, -10), 0.85f);
-        var picture = Pic(new InterfaceBuilder(spot), n switch { 0 => "iceCream", 1 => "bottal", _ => "Fruite" },
-            SlushItems.PictureOf(SlushItems.FlavoursOf(n)[0]), (0, 0), n == 1 ? (110, 210) : (120, 200)).Owner;
+        var picture = new InterfaceBuilder(spot).Image(n switch { 0 => "iceCream", 1 => "bottal", _ => "Fruite" }, at: (0, 0), size: n == 1 ? (110, 210) : (120, 200), art: SlushItems.PictureOf(SlushItems.FlavoursOf(n)[0])).Owner;
         switch (n)
         {
             case 0: (draw.iceSlush, draw.iceCream, draw.iceCup, draw.iceStiker, draw.icestraws) = (glass.Slush, picture, glass.Cup, glass.Sticker, glass.Straws); break;
@@ -75,9 +68,9 @@ public static class SlushOrderHolder
     static Entity Hint(Entity root, int n, randomOrderGenraterZefra draw)
     {
         var panel = Group(root, HintNames[n], (470, 20));
-        var body = Pic(new InterfaceBuilder(panel), HintNames[n] + "Card", "OrderPanelCard", (0, 1500), (560, 700));
+        var body = new InterfaceBuilder(panel).Image(HintNames[n] + "Card", at: (0, 1500), size: (560, 700), art: "OrderPanelCard");
         var glass = Order(body.Owner, Carts[n] + "Slush_hint", (0, -90), 0.85f, SlushItems.FlavoursOf(n)[0]);
-        Words(new InterfaceBuilder(body.Owner), HintNames[n] + "Title", "Your order!", (0, 285), (500, 90), 64, Plum);
+        new InterfaceBuilder(body.Owner).Text(HintNames[n] + "Title", "Your order!", at: (0, 285), size: (500, 90), fontSize: 64, color: Plum);
         switch (n)
         {
             case 0: (draw.iceSlush_hint, draw.iceCup_hint, draw.iceStiker_hint, draw.icestraws_hint) = (glass.Slush, glass.Cup, glass.Sticker, glass.Straws); break;
@@ -87,12 +80,5 @@ public static class SlushOrderHolder
         panel.Add<disablegameObjectZefra>();
         panel.SetActive(false);
         return panel;
-    }
-
-    static Sprite[] Sprites(string[] names, Func<string, string>? art)
-    {
-        var list = new Sprite[names.Length];
-        for (int i = 0; i < names.Length; i++) list[i] = ArtKit.Sprite(art != null ? art(names[i]) : names[i]);
-        return list;
     }
 }

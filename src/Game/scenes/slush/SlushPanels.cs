@@ -2,6 +2,7 @@ using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -19,7 +20,7 @@ public static class SlushPanels
         var settings = panel.Add<SettingsPanelZefra>();
         var slide = panel.Add<disablegameObjectZefra>();
         var card = new InterfaceBuilder(panel).Panel("SlushSettingsCard", at: (0, 1500), size: (1000, 720), art: "PanelCard");
-        Words(card, "SlushSettingsTitle", "Settings", (0, 270), (700, 100), 72, Heading);
+        card.Text("SlushSettingsTitle", "Settings", at: (0, 270), size: (700, 100), fontSize: 72, color: Heading);
 
         settings.soundbutton = Switch(card, "SoundBtn", "Sound", (-200, 70), "MusicOn", "MusicOff").OnClick(settings, nameof(SettingsPanelZefra.Music)).Owner;
         settings.vibrationbutton = Switch(card, "VibrationBtn", "Vibration", (200, 70), "BuzzOn", "BuzzOff").OnClick(settings, nameof(SettingsPanelZefra.VibrationButton)).Owner;
@@ -40,10 +41,10 @@ public static class SlushPanels
         var exit = new Entity("SlushExit").Add<exit_scriptZefra>();
         var pop = Dim(ui, "SlushExitPop");
         var card = new InterfaceBuilder(pop).Panel("SlushExitCard", size: (760, 460), art: "PanelCard");
-        Words(card, "SlushExitTitle", "Leave Scoopville?", (0, 110), (680, 100), 64, Heading);
-        Words(card, "SlushExitLine", "Your slushes will wait for you.", (0, 20), (680, 70), 40, Body);
-        SceneKit.LabelledButton(card, "SlushExitYes", "Yes", (-150, -120), (240, 120), "ButtonPink", 52).OnClick(exit, nameof(exit_scriptZefra.Yes));
-        SceneKit.LabelledButton(card, "SlushExitNo", "No", (150, -120), (240, 120), "ButtonGreen", 52).OnClick(exit, nameof(exit_scriptZefra.No));
+        card.Text("SlushExitTitle", "Leave Scoopville?", at: (0, 110), size: (680, 100), fontSize: 64, color: Heading);
+        card.Text("SlushExitLine", "Your slushes will wait for you.", at: (0, 20), size: (680, 70), fontSize: 40, color: Body);
+        card.Button("SlushExitYes", at: (-150, -120), size: (240, 120), art: "ButtonPink", label: "Yes", style: new(52, Color.White)).OnClick(exit, nameof(exit_scriptZefra.Yes));
+        card.Button("SlushExitNo", at: (150, -120), size: (240, 120), art: "ButtonGreen", label: "No", style: new(52, Color.White)).OnClick(exit, nameof(exit_scriptZefra.No));
         pop.SetActive(false);
         exit.exitpop = pop;
         return pop;
@@ -52,22 +53,19 @@ public static class SlushPanels
     // The loading screen in name mode with a glass of slush on it.
     public static LoadingHandeler_XJ Loader(InterfaceBuilder ui, string name, string tapPrefix)
     {
-        StartupArt.Define();
         var loader = LoadingScreenKit.NameMode(ui, name, tapPrefix, "", Heading);
         Order(loader.Owner, name + "Slush", (0, 80), 0.7f, SlushItems.LollyFlavours[0]).Straws[0]!.SetActive(true);
         return loader;
     }
 
-    public static Button Home(InterfaceBuilder ui, string name, object target, string method)
-    {
-        DecorationArt.Define();
-        return ui.Button(name, at: (-870, 455), size: (130, 130), art: "HouseButton").OnClick(target, method);
-    }
+    // The home button, top left in every slush scene, beside the order card.
+    public static Button Home(InterfaceBuilder ui, string name, object target, string method) =>
+        ui.Button(name, at: (-870, 455), size: (130, 130), art: "HouseButton").OnClick(target, method);
 
     // A dimmed backdrop over the whole screen that takes every press behind it.
     public static Entity Dim(InterfaceBuilder ui, string name)
     {
-        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.2f, 0.1f, 0.25f, 0.55f));
+        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.2f, 0.1f, 0.25f, 0.55f), touchable: true);
         back.Layout.Stretch();
         return back.Owner;
     }
@@ -78,16 +76,16 @@ public static class SlushPanels
         var b = card.Button(name, at: at, size: (220, 220));
         b.Owner.Get<Image>()!.Color = Color.Clear;
         var inside = new InterfaceBuilder(b.Owner);
-        Pic(inside, name + "On", onArt, (0, 0), (220, 220));
-        Pic(inside, name + "Off", offArt, (0, 0), (220, 220));
-        Words(inside, name + "Caption", caption, (0, -150), (360, 70), 48, Body);
+        inside.Image(name + "On", size: (220, 220), art: onArt);
+        inside.Image(name + "Off", size: (220, 220), art: offArt);
+        inside.Text(name + "Caption", caption, at: (0, -150), size: (360, 70), fontSize: 48, color: Body);
         return b;
     }
 
     static Button Small(InterfaceBuilder card, string name, string caption, (float x, float y) at, string art)
     {
         var b = card.Button(name, at: at, size: (130, 130), art: art);
-        Words(new InterfaceBuilder(b.Owner), name + "Caption", caption, (0, -100), (220, 56), 36, Body);
+        new InterfaceBuilder(b.Owner).Text(name + "Caption", caption, at: (0, -100), size: (220, 56), fontSize: 36, color: Body);
         return b;
     }
 }

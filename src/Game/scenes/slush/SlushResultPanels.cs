@@ -4,6 +4,7 @@ using Scoopville.Game.Monetization;
 using Scoopville.Game.RewardKit;
 using Scoopville.Game.Slush;
 using static Scoopville.Game.SceneBuilders.SlushGlassParts;
+using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -22,16 +23,15 @@ public static class SlushResultPanels
 
     public static void Build(IceDecorationScriptZefra ctl, int cart)
     {
-        RewardArt.Define();
-        var ui = RewardKitPieces.Canvas("ResultCanvas", CanvasSpace.Camera, sortOrder: 100);
+        var ui = SceneKit.Canvas("ResultCanvas", CanvasSpace.Camera, sortOrder: 100);
         Compare(ui, ctl);
         LevelComplete(ui, ctl);
         Simple(ui, ctl, cart);
-        ctl.emojiHandler = SlushEmoji.Build();
-        ctl.itemsToUnlock = SlushDecorationScene.Sprites(SlushItems.Gifts, null);
+        ctl.emojiHandler = RewardKitPieces.EmojiLayer(centreY: 120).handler.Owner;
+        ctl.itemsToUnlock = SceneKit.Sprites(SlushItems.Gifts);
 
         // Over everything, the sticker copies too.
-        var top = RewardKitPieces.Canvas("DecoLoading", CanvasSpace.Camera, sortOrder: 300);
+        var top = SceneKit.Canvas("DecoLoading", CanvasSpace.Camera, sortOrder: 300);
         top.Parent.Get<Canvas>()!.SortingLayer = IceDecorationScriptZefra.StickerLayer;
         var loader = SlushPanels.Loader(top, "DecoLoader", "Deco");
         ctl.loadingScreen = loader.Owner;
@@ -43,27 +43,27 @@ public static class SlushResultPanels
     static void Compare(InterfaceBuilder ui, IceDecorationScriptZefra ctl)
     {
         var (panel, card) = Modal(ui, "ComparePanle");
-        Words(card, "CompareTitle", "Let's compare!", (0, 345), (900, 100), 76, Heading);
+        card.Text("CompareTitle", "Let's compare!", at: (0, 345), size: (900, 100), fontSize: 76, color: Heading);
         ctl.CompareOrderGeivenOrderPosition = Group(card.Parent, "CompareOrderGeivenOrderPosition", (-290, -10), SlotScale);
         ctl.levelCompareICeSlushposition = Group(card.Parent, "levelCompareICeSlushposition", (290, -10), SlotScale);
-        Words(card, "CompareOrderLabel", "The order", (-290, -215), (380, 70), 46, Body);
-        Words(card, "CompareYoursLabel", "Your slush", (290, -215), (380, 70), 46, Body);
+        card.Text("CompareOrderLabel", "The order", at: (-290, -215), size: (380, 70), fontSize: 46, color: Body);
+        card.Text("CompareYoursLabel", "Your slush", at: (290, -215), size: (380, 70), fontSize: 46, color: Body);
 
         (float x, float y)[] at = { (-150, 240), (0, 265), (150, 240) };
         var stars = new Entity[3];
         for (int i = 0; i < 3; i++)
         {
-            Pic(card, "StarSlot" + (i + 1), "StarSlot", at[i], (120, 120));
-            stars[i] = Pic(card, "star" + (i + 1), "StarGold", at[i], (130, 130)).Owner;
+            card.Image("StarSlot" + (i + 1), at: at[i], size: (120, 120), art: "StarSlot");
+            stars[i] = card.Image("star" + (i + 1), at: at[i], size: (130, 130), art: "StarGold").Owner;
             stars[i].SetActive(false);
         }
         (ctl.star1, ctl.star2, ctl.star3) = (stars[0], stars[1], stars[2]);
 
-        var go = SceneKit.LabelledButton(card, "CompareContinue", "Continue", (0, -315), (400, 130), "ButtonGreen", 52);
+        var go = card.Button("CompareContinue", at: (0, -315), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(ctl, nameof(IceDecorationScriptZefra.NothanksAndContinueForComparepanle));
         go.Owner.SetActive(false);
         ctl.ComparePanleContinueButton = go.Owner;
-        var no = SceneKit.LabelledButton(card, "CompareNoThanks", "No thanks", (-250, -315), (400, 130), "ButtonPink", 48);
+        var no = card.Button("CompareNoThanks", at: (-250, -315), size: (400, 130), art: "ButtonPink", label: "No thanks", style: new(48, Color.White));
         no.OnClick(ctl, nameof(IceDecorationScriptZefra.NothanksAndContinueForComparepanle));
         ctl.ComparePanleNothanksButton = no.Owner;
         ctl.ComparePanleWatchVedioButton = Video(card, "CompareWatch", "Make it perfect!", (230, -315), "PerfectMatch",
@@ -76,24 +76,24 @@ public static class SlushResultPanels
     static void LevelComplete(InterfaceBuilder ui, IceDecorationScriptZefra ctl)
     {
         var (panel, card) = Modal(ui, "LevelCompeletepanle");
-        Words(card, "LevelTitle", "Slurp-tastic!", (0, 345), (900, 100), 80, Heading);
+        card.Text("LevelTitle", "Slurp-tastic!", at: (0, 345), size: (900, 100), fontSize: 80, color: Heading);
         var made = Group(card.Parent, "levelCompeteICeSlushPosition", (-290, -10), SlotScale);
         var ordered = Group(card.Parent, "levelCompeteOrderGeivenOrderPosition", (-290, -10), SlotScale);
         made.SetActive(false);
         ordered.SetActive(false);
         (ctl.levelCompeteICeSlushPosition, ctl.levelCompeteOrderGeivenOrderPosition) = (made, ordered);
 
-        var plate = Pic(card, "ScorePlate", "CoinBarBack", (230, 200), (360, 130));
-        Pic(new InterfaceBuilder(plate.Owner), "ScoreCoin", "CoinShiny", (-120, 4), (116, 116));
-        ctl.ScoreText = Words(new InterfaceBuilder(plate.Owner), "ScoreText", "0", (45, 0), (220, 110), 72, Brown);
+        var plate = card.Image("ScorePlate", at: (230, 200), size: (360, 130), art: "CoinBarBack");
+        new InterfaceBuilder(plate.Owner).Image("ScoreCoin", at: (-120, 4), size: (116, 116), art: "CoinShiny");
+        ctl.ScoreText = new InterfaceBuilder(plate.Owner).Text("ScoreText", "0", at: (45, 0), size: (220, 110), fontSize: 72, color: Brown);
 
         var twice = Video(card, "DoubleCoins", "Double coins!", (230, 50), "DoubleCoins", ctl, nameof(IceDecorationScriptZefra.DoubleCoins));
         ctl.DoubleRewardBtn = twice;
-        var collect = SceneKit.LabelledButton(card, "LevelCollect", "Collect", (230, -100), (400, 130), "ButtonGreen", 54);
+        var collect = card.Button("LevelCollect", at: (230, -100), size: (400, 130), art: "ButtonGreen", label: "Collect", style: new(54, Color.White));
         collect.OnClick(ctl, nameof(IceDecorationScriptZefra.ShowCoins));
         collect.Owner.Add<ScaleBtnEffectZefra>();
         ctl.levelCompleteContinueBtn = collect.Owner;
-        var no = SceneKit.LabelledButton(card, "LevelNoThanks", "No thanks", (230, -240), (300, 100), "ButtonPink", 40);
+        var no = card.Button("LevelNoThanks", at: (230, -240), size: (300, 100), art: "ButtonPink", label: "No thanks", style: new(40, Color.White));
         no.OnClick(ctl, nameof(IceDecorationScriptZefra.LevelCompleteNothanksAndContinue));
         ctl.LevelCompeltePanleNothanks = no.Owner;
 
@@ -105,7 +105,7 @@ public static class SlushResultPanels
 
         var parent = Group(card.Parent, "CoinsParent", (0, 0));
         ctl.CoinsParent = parent;
-        var coin = Pic(card, "coins", "Coin", (110, 200), (90, 90));
+        var coin = card.Image("coins", at: (110, 200), size: (90, 90), art: "Coin");
         var fly = coin.Owner.Add<MoveCoinsZefra>();
         fly.target = Entity.Find("CoinBarSpot");
         coin.Owner.SetActive(false);
@@ -118,18 +118,18 @@ public static class SlushResultPanels
     static void Simple(InterfaceBuilder ui, IceDecorationScriptZefra ctl, int cart)
     {
         var (panel, card) = Modal(ui, "SimplePanel", (1000, 640));
-        Words(card, "SimpleTitle", "Yummy!", (0, 210), (800, 120), 96, Heading);
-        Words(card, "SimpleLine", "What a slush! Make another one?", (0, 80), (860, 80), 46, Body);
+        card.Text("SimpleTitle", "Yummy!", at: (0, 210), size: (800, 120), fontSize: 96, color: Heading);
+        card.Text("SimpleLine", "What a slush! Make another one?", at: (0, 80), size: (860, 80), fontSize: 46, color: Body);
         var (next, home) = cart switch
         {
             SlushDecorationScene.Lolly => (nameof(IceDecorationScriptZefra.ContinueToBackOnSelectionformICeSlush), nameof(IceDecorationScriptZefra.Home)),
             SlushDecorationScene.Bottle => (nameof(IceDecorationScriptZefra.ContinueToBackOnSelectionForBotalcart), nameof(IceDecorationScriptZefra.HomeForFruit)),
             _ => (nameof(IceDecorationScriptZefra.ContinueToBackOnSelectionForfruiteCart), nameof(IceDecorationScriptZefra.HomeForiceCream)),
         };
-        var go = SceneKit.LabelledButton(card, "SimpleNext", "Next!", (-190, -140), (340, 140), "ButtonGreen", 60);
+        var go = card.Button("SimpleNext", at: (-190, -140), size: (340, 140), art: "ButtonGreen", label: "Next!", style: new(60, Color.White));
         go.OnClick(ctl, next);
         go.Owner.Add<ScaleBtnEffectZefra>();
-        SceneKit.LabelledButton(card, "SimpleHome", "Home", (190, -140), (300, 130), "ButtonBlue", 54).OnClick(ctl, home);
+        card.Button("SimpleHome", at: (190, -140), size: (300, 130), art: "ButtonBlue", label: "Home", style: new(54, Color.White)).OnClick(ctl, home);
         ctl.levelCompletePanleForSimplemode = panel;
     }
 
@@ -138,9 +138,9 @@ public static class SlushResultPanels
     // A rewarded-video button: its reward calls `method`.
     static Button Video(InterfaceBuilder card, string name, string label, (float x, float y) at, string placement, object target, string method)
     {
-        var b = SceneKit.LabelledButton(card, name, label, at, (460, 130), "ButtonBlue", 44);
+        var b = card.Button(name, at: at, size: (460, 130), art: "ButtonBlue", label: label, style: new(44, Color.White));
         b.Owner.GetInChildren<Text>(true)!.Layout.AnchoredPosition = new Vector2(40, 0);
-        Pic(new InterfaceBuilder(b.Owner), name + "Play", "PlayIcon", (-180, 0), (70, 70));
+        new InterfaceBuilder(b.Owner).Image(name + "Play", at: (-180, 0), size: (70, 70), art: "PlayIcon");
         var video = b.Owner.Add<RewardedAdAdapter>();
         video.PlacementName = placement;
         video.OnRewardComplete.Bind(target, method);
@@ -151,8 +151,7 @@ public static class SlushResultPanels
     static (Entity panel, InterfaceBuilder card) Modal(InterfaceBuilder ui, string name, (float w, float h)? size = null)
     {
         var panel = SlushPanels.Dim(ui, name);
-        var card = new InterfaceBuilder(panel).Panel(name + "Card", at: (0, 0), size: size ?? (1200, 860), art: "ResultCard");
-        card.Parent.Get<Image>()!.Touchable = false;
+        var card = new InterfaceBuilder(panel).Panel(name + "Card", size: size ?? (1200, 860), art: "ResultCard");
         panel.SetActive(false);
         return (panel, card);
     }

@@ -42,7 +42,7 @@ public class SlushComponentTests
         using var host = TestGame.Fixture(() =>
         {
             new Entity("Main Camera").Add<Camera>();
-            var ui = Scoopville.Game.SceneBuilders.RewardKitPieces.Canvas("Ui", CanvasSpace.Overlay, 0);
+            var ui = Scoopville.Game.SceneBuilders.SceneKit.Canvas("Ui", CanvasSpace.Overlay, 0);
             Scoopville.Game.SceneBuilders.SlushPanels.Settings(ui).SetActive(true);
         });
         host.Frames(2);
