@@ -5,7 +5,7 @@ namespace Scoopville.Game.Slush;
 
 // A drag that starts from where the cutting scene last picked up a knife and goes back to where
 // it stood on release.
-public sealed class Drag1Zefra : DragZefraBase
+public sealed class Drag1Zefra : PointerDrag
 {
     public Camera? mainCamera;
 

@@ -260,15 +260,7 @@ public sealed partial class IceDecorationScriptZefra : Behaviour
 
     // ---- the interstitial pause: a short splash, then an interstitial if the ads allow one ----
 
-    public IEnumerator CallAd(string placementName)
-    {
-        if (LoadingSplash == null) yield break;
-        LoadingSplash.SetActive(true);
-        yield return Wait.Seconds(3.1f);
-        if (LoadingSplash == null) yield break;
-        LoadingSplash.SetActive(false);
-        AdsManager.Instance?.ShowInterstitial(placementName);
-    }
+    public IEnumerator CallAd(string placementName) => InterstitialPause.Run(() => LoadingSplash, placementName);
 
     // ---- helpers ----
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Scoopville.Engine;
 
-namespace Scoopville.Game.Slush;
+namespace Scoopville.Game.Frame;
 
 // Lets an object follow the pointer by its collider, keeping the grab offset, and tells
-// subscribers about the press, each drag step and the release. Subclasses say what a press and
-// a release do to the object's place.
-public abstract class DragZefraBase : Behaviour
+// subscribers about the press, each drag step and the release. Scripts add one at run time;
+// kinds that move the object on press or release say so.
+public abstract class PointerDrag : Behaviour
 {
     public Vector3 screenPoint;   // only its depth is used
     public Vector3 offset;
