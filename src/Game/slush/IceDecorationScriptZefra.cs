@@ -183,7 +183,12 @@ public sealed partial class IceDecorationScriptZefra : Behaviour
         sticker.SetActive(false);
         sticker.SetActive(true);
         var straw = strawValue >= 0 && strawValue < straws.Length ? straws[strawValue] : null;
-        if (straw?.Get<StateAnimator>() is { } strawClip) strawClip.Enabled = false;
+        // A straw picked a moment ago lands first: stopped mid-way it would hang over the glass.
+        if (straw?.Get<StateAnimator>() is { } strawClip)
+        {
+            strawClip.Settle();
+            strawClip.Enabled = false;
+        }
         startWork = true;
         if (sticker.Get<DragZefra>() == null) sticker.Add<DragZefra>();
         sticker.KillTweens();

@@ -21,7 +21,8 @@ public static class SlushDecorationScene
     // The glass stands on the counter, a little left of the middle, under the pouch's spout once
     // the pouch tips over. The pouch moves in its holder's units: the holder puts the spout over
     // the glass and makes the pouch's way out (-1000, 0) lie off the screen.
-    static readonly (float x, float y) GlassAt = (-60, 45);
+    static readonly (float x, float y) GlassAt = (-60, 20);
+    const float GlassScale = 0.9f;   // the straws' tops stay below the screen's top
     static readonly (float x, float y) PacketHolderAt = (-84.7f, -50);
     const float PacketHolderScale = 1.15f;
     static readonly (float x, float y) PacketFrom = (-1100, 335);
@@ -52,7 +53,7 @@ public static class SlushDecorationScene
 
     static void BuildGlass(InterfaceBuilder ui, IceDecorationScriptZefra ctl, string[] flavours)
     {
-        var whole = Group(ui.Parent, "LevelCompleteiceslush", GlassAt);
+        var whole = Group(ui.Parent, "LevelCompleteiceslush", GlassAt, GlassScale);
         // "Glass" is the glass's back; its children, in this order, are what the result copies count on.
         var glassObj = new InterfaceBuilder(whole).Image("Glass", size: GlassSize, art: "SlushGlassBack").Owner;
         var glass = new InterfaceBuilder(glassObj);

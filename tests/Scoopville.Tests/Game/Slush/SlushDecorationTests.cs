@@ -106,6 +106,27 @@ public class SlushDecorationTests
         Assert.Equal(100f, Deco.sticker.Transform.LocalScale.X, 2);
     }
 
+    // The sticker stops the straw's clip; a straw picked just before lands in the glass first.
+    [Fact]
+    public void A_straw_picked_just_before_a_sticker_stands_in_the_glass()
+    {
+        using var host = Simple(0);
+        Pour(host);
+        host.Click("Btn_Lid_Dome");
+        host.Seconds(1f);
+        host.Click("DecoNext");
+        host.Seconds(0.8f);
+        host.Click("Btn_Straw_Pink");
+        var rest = Deco.straws[0]!.Transform.LocalPosition;   // the straw slides in from above
+        host.Click("DecoNext");
+        host.Click("Btn_Sticker_Sun");
+        host.Seconds(1f);
+        var straw = Deco.straws[0]!;
+        Assert.False(straw.Get<StateAnimator>()!.Enabled);
+        Assert.True(straw.Transform.LocalPosition.Y < rest.Y - 100f, $"at rest below {rest.Y}: {straw.Transform.LocalPosition.Y}");
+        Assert.Equal(Scoopville.Game.SceneBuilders.SlushGlassParts.StrawAt.Y, straw.Transform.LocalPosition.Y, 1);
+    }
+
     [Fact]
     public void Nothing_is_recorded_in_simple_mode()
     {
