@@ -179,7 +179,7 @@ public static class SlushDecorationScene
         var drink = hud.Button("TabToDrink", at: (300, 130), size: (400, 150), art: "ButtonOrange", label: "Tap to drink!", style: new(54, Color.White));
         drink.OnClick(ctl, nameof(IceDecorationScriptZefra.TabToDrinkFunction));
         // At the button's left end, pointing at the glass.
-        var hand = new InterfaceBuilder(drink.Owner).Image("TabToDrinkLogo", at: (-230, 0), size: (120, 144), art: "TapHand");
+        var hand = new InterfaceBuilder(drink.Owner).Image("TabToDrinkLogo", at: (-262, -6), size: (120, 144), art: "TapHand");
         hand.Transform.LocalAngle = 90f;
         hand.Owner.Add<ScaleBtnEffectZefra>();
         ctl.TabToDrinkLogo = hand.Owner;
