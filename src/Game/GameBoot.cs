@@ -44,6 +44,7 @@ public static class GameBoot
         SceneRegistry.Register(DecorationScene.SimpleName, DecorationScene.BuildSimple);
         SceneRegistry.Register(DecorationScene.UnicornName, DecorationScene.BuildUnicorn);
         SlushBoot.Register();
+        RaceScene.Register();
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);
