@@ -1,0 +1,14 @@
+namespace Scoopville.Game.Claw;
+
+// The scenes the claw game opens or names.
+public static class ClawSceneNames
+{
+    public const string Machine2 = "Machine2", Machine3 = "Machine3", Machine4 = "Machine4", Machine5 = "Machine5";
+    // Variants that work in code; no route loads them.
+    public const string WrappedTargets = "Machine344", WrappedOthers = "Machine35";
+    public const string MiniGames = "Mini_Games";
+    public const string Home = "loadingScene22";
+    public const string ShopScene = "ShopScene";
+
+    public static readonly string[] Machines = { Machine2, Machine3, Machine4, Machine5 };
+}
