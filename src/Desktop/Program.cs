@@ -34,7 +34,13 @@ public static class Program
             if (cl.Monkey.HasValue) return Runs.Monkey(cl);
             if (cl.Play != null && cl.Headless) return Runs.Play(cl);
             if (cl.Headless) return Runs.Headless(cl);
+            if (Display.Problem() is { } noWindow) { Console.Error.WriteLine(noWindow); return 2; }
             return Runs.Windowed(cl);
+        }
+        catch (WindowStartFailed e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
         }
         catch (ArgumentException e) when (e.Message.StartsWith("Scene not found", StringComparison.Ordinal))
         {

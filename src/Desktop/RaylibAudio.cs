@@ -50,7 +50,9 @@ public sealed unsafe class RaylibAudio : IAudioOutput
     public static IAudioOutput Open()
     {
         if (open != null) return open;
-        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Display.Quietly(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             if (!warned) { warned = true; Log.Warning("No audio device: sound is off"); }

@@ -12,7 +12,8 @@ namespace Scoopville.Desktop;
 // input frame, step the world (which draws into the screen texture), show the texture.
 // Escape is the back key and never quits; closing the window or a quit request saves the store
 // and ends. Minimised is "in the background": no frames, audio paused, the focus events fire.
-// F11 toggles fullscreen; under --dev F8 fakes a background round trip.
+// F11 toggles fullscreen; under --dev F8 fakes a background round trip. Where the window cannot
+// open the constructor throws WindowStartFailed (the caller checks Display.Present first).
 sealed class WindowHost : IDisposable
 {
     static readonly RColor Bars = new(246, 236, 244, 255);
@@ -35,11 +36,21 @@ sealed class WindowHost : IDisposable
         cradle = Path.Combine(Path.GetTempPath(), "scoopville-window-" + Environment.ProcessId);
         Directory.CreateDirectory(cradle);
         var here = Directory.GetCurrentDirectory();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Directory.SetCurrentDirectory(cradle);
+        // A failed start is reported in one line of our own, not the window library's warnings.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         try { Raylib.InitWindow(1280, 720, "Scoopville"); }
-        finally { Directory.SetCurrentDirectory(here); }
+        finally
+        {
+            Directory.SetCurrentDirectory(here);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        if (!Raylib.IsWindowReady())
+        {
+            try { Directory.Delete(cradle, true); } catch (IOException) { }
+            throw new WindowStartFailed();
+        }
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);

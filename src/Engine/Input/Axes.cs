@@ -2,7 +2,8 @@ namespace Scoopville.Engine;
 
 // A joystick-like axis fed by two pairs of keys: it ramps towards -1 or 1 at Sensitivity units
 // per second while a key is held, falls back to 0 at Gravity when none is, and snaps through 0
-// when the direction flips. With FeedsKeys off the keys are ignored and the axis returns to 0.
+// when the direction flips. With FeedsKeys off the keys are ignored and the axis returns to 0;
+// every scene load switches the keys back on.
 public sealed class InputAxis
 {
     public readonly string Name;
@@ -70,6 +71,8 @@ public sealed class InputExtras : EngineSystem
         Vertical.Step(s, dt);
         s.ExtraTouches = World.Options.Developer && s.KeyHeld(Key.T) ? 2 : 0;
     }
+
+    protected internal override void SceneLoading() { Horizontal.FeedsKeys = true; Vertical.FeedsKeys = true; }
 
     protected internal override void SceneSwapped() { Horizontal.Reset(); Vertical.Reset(); }
 }

@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Scoopville.Engine;
 
 // Something a press can land on in the world (2D colliders and the stand-in 3D ones).
-// The pointer router asks every pickable under the pointer and takes the one nearest the camera.
+// The pointer router asks every pickable under the pointer and takes the one nearest the camera
+// (skipping one whose only pointer receivers are switched-off toolkit buttons).
 public interface IPickable
 {
     Entity Owner { get; }

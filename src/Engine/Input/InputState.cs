@@ -55,22 +55,44 @@ public sealed class InputState
 
 // The world's input system: takes the host's frame at the start of each frame.
 // While a modal overlay is up, game code sees an idle pointer and no keys; the overlay reads Raw.
+// While a text field has the keyboard, game code sees no letter, digit or space keys; the field
+// reads them from Typing.
 public sealed class InputSystem : EngineSystem
 {
     public override int Order => -1000;
-    readonly InputFrame masked = new();
+    readonly InputFrame masked = new(), withoutTyping = new();
+    InputField? keyboardOwner;
 
     public InputFrame Next { get; } = new();
     public InputState State { get; } = new();
     public InputState Raw { get; } = new();
+    internal InputState Typing { get; } = new();
+
+    // The text field that has the keyboard, if any.
+    public InputField? KeyboardOwner => keyboardOwner is { IsFocused: true, ActiveAndEnabled: true } f ? f : null;
+
+    internal void TakeKeyboard(InputField f) => keyboardOwner = f;
+    internal void GiveBackKeyboard(InputField f) { if (keyboardOwner == f) keyboardOwner = null; }
 
     protected internal override void BeginFrame()
     {
         Raw.Apply(Next);
-        if (!Overlay.IsModalOpen && !World.System<PointerRouter>().AnyModalOpen) { State.Apply(Next); return; }
-        masked.Pointer = Next.Pointer;
-        State.Apply(masked);
+        var frame = Next;
+        if (Overlay.IsModalOpen || World.System<PointerRouter>().AnyModalOpen)
+        {
+            masked.Pointer = Next.Pointer;
+            frame = masked;
+        }
+        Typing.Apply(frame);
+        if (KeyboardOwner == null) { State.Apply(frame); return; }
+        withoutTyping.Pointer = frame.Pointer;
+        withoutTyping.PointerHeld = frame.PointerHeld;
+        withoutTyping.Held.Clear();
+        foreach (var k in frame.Held) if (!TypesText(k)) withoutTyping.Held.Add(k);
+        State.Apply(withoutTyping);
     }
+
+    static bool TypesText(Key k) => k is >= Key.A and <= Key.Z or >= Key.D0 and <= Key.D9 or Key.Space;
 }
 
 // Static front for game code.

@@ -17,7 +17,8 @@ public interface IModalInput
 //     (press, release, click, drag, hover to the nearest handlers up its parents) and blocks
 //     colliders behind it; a pickable on that same object is pressed too;
 //  3. otherwise the pickable nearest the camera (smallest depth; ties by its renderer's sorting
-//     layer and order, then the later object) is pressed.
+//     layer and order, then the later object) is pressed. A pickable whose only pointer receivers
+//     are switched-off toolkit buttons lets the press through to the next one beneath.
 // A pressed pickable's components get OnPointerPressed, OnPointerDragged every later frame
 // while held (moving or not), OnPointerReleased wherever the pointer is, and
 // OnPointerReleasedOver when it is still over the pickable.
@@ -63,6 +64,8 @@ public sealed class PointerRouter : EngineSystem
     public Entity? PressedInterface => press;
 
     readonly PointerEvent data = new();
+    readonly PointerEvent keyData = new();
+    readonly List<KeyPress> keyPresses = new();
     IPickable? pressedPickable;
     Entity? press, dragTarget, hoverEnter, hoverExit;
     bool interfacePress, dragging;
@@ -78,6 +81,7 @@ public sealed class PointerRouter : EngineSystem
             var m = Modals[i];
             if (m.IsOpen && m.HandlePointer(raw)) { ModalOpen = true; break; }
         }
+        LiftKeyPresses(input, ModalOpen);
         if (ModalOpen) { InterfaceHitVisual = null; Cancel(); return; }
 
         var es = EventSystem.Current;
@@ -94,6 +98,7 @@ public sealed class PointerRouter : EngineSystem
 
     protected internal override void SceneSwapped()
     {
+        keyPresses.Clear();
         pressedPickable = null; press = dragTarget = hoverEnter = hoverExit = null;
         interfacePress = dragging = false;
         InterfaceHitVisual = null;
@@ -240,6 +245,74 @@ public sealed class PointerRouter : EngineSystem
         }
     }
 
+    // ---- presses from code (key bindings) ----
+
+    struct KeyPress
+    {
+        public Entity Control;
+        public Entity? Target;          // the interface object that took press and click
+        public IPickable? Pickable;
+        public Key Key;
+    }
+
+    internal bool PressControl(Entity control, Key heldKey)
+    {
+        if (!control.ActiveInTree || AnyModalOpen) return false;
+        for (int i = 0; i < keyPresses.Count; i++)
+            if (keyPresses[i].Control == control && keyPresses[i].Key == heldKey) return true;   // already down
+        var at = ScreenPointOf(control);
+        if (at == null) return false;
+        var press = new KeyPress { Control = control, Key = heldKey };
+        keyData.Position = keyData.PressPosition = at.Value;
+        keyData.Delta = default;
+        keyData.Hit = control;
+        keyData.Dragging = false;
+        keyData.Dragged = null;
+        if (control.GetInParent<Canvas>() != null)
+        {
+            press.Target = PointerEvents.HandlerOf(control, PointerEventKind.Press) ?? PointerEvents.HandlerOf(control, PointerEventKind.Click);
+            keyData.Pressed = press.Target;
+            EventSystem.Current?.SetSelected(press.Target);
+            PointerEvents.Send(press.Target, PointerEventKind.Press, keyData);
+        }
+        if (control.Get<IPickable>() is { CanBePicked: true } p && TakesPress(p))
+        {
+            press.Pickable = p;
+            ToComponents(control, 0);
+        }
+        if (press.Target == null && press.Pickable == null) return false;
+        if (heldKey == Key.None) Lift(press, click: true);
+        else keyPresses.Add(press);
+        return true;
+    }
+
+    void LiftKeyPresses(InputState input, bool cancelled)
+    {
+        for (int i = keyPresses.Count - 1; i >= 0; i--)
+        {
+            var k = keyPresses[i];
+            if (!cancelled && input.KeyHeld(k.Key) && k.Control.ActiveInTree) continue;
+            keyPresses.RemoveAt(i);
+            Lift(k, click: !cancelled && k.Control.ActiveInTree);
+        }
+    }
+
+    // The finger leaves the control's centre: released, and clicked when it may be.
+    void Lift(in KeyPress k, bool click)
+    {
+        keyData.Pressed = k.Target;
+        if (k.Target != null)
+        {
+            PointerEvents.Send(k.Target, PointerEventKind.Release, keyData);
+            if (click && k.Target.ActiveInTree && PointerEvents.HandlerOf(k.Control, PointerEventKind.Click) == k.Target)
+                PointerEvents.Send(k.Target, PointerEventKind.Click, keyData);
+        }
+        var p = k.Pickable;
+        if (p == null || !p.Owner.Alive) return;
+        ToComponents(p.Owner, 2);
+        if (click && p.Owner.Alive && p.CanBePicked) ToComponents(p.Owner, 3);
+    }
+
     // ---- picking ----
 
     // The pickable a press at this screen point lands on when no interface object takes it.
@@ -250,10 +323,28 @@ public sealed class PointerRouter : EngineSystem
         for (int i = 0; i < all.Count; i++)
         {
             if (all[i] is not IPickable p || !all[i].ActiveAndEnabled || !p.CanBePicked) continue;
-            if (!p.Contains(WorldPointFor(p, screen))) continue;
+            if (!p.Contains(WorldPointFor(p, screen)) || !TakesPress(p)) continue;
             if (best == null || Nearer(p, best)) best = p;
         }
         return best;
+    }
+
+    // False only for a pickable whose pointer receivers are all switched-off toolkit buttons.
+    static bool TakesPress(IPickable p)
+    {
+        bool anyButton = false;
+        var comps = p.Owner.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c is ToolkitButton b)
+            {
+                if (b.ActiveAndEnabled && b.Interactable) return true;
+                anyButton = true;
+            }
+            else if (c.ActiveAndEnabled && UpdateFlags.ReceivesPointer(c)) return true;
+        }
+        return !anyButton;
     }
 
     static bool Nearer(IPickable a, IPickable b)
@@ -308,7 +399,7 @@ public sealed class PointerRouter : EngineSystem
             var c = all[i];
             if (!c.ActiveAndEnabled) continue;
             if (c is Pressable b && b.IsInteractable) yield return c.Owner;
-            else if (c is IPickable p && p.CanBePicked) yield return c.Owner;
+            else if (c is IPickable p && p.CanBePicked && TakesPress(p)) yield return c.Owner;
         }
     }
 }

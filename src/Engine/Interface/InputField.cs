@@ -1,8 +1,9 @@
 namespace Scoopville.Engine;
 
-// A line of text the player types into. A click focuses it; while focused, letters, digits and
-// space type, Backspace deletes, Enter or a press elsewhere ends the edit (EndEdit fires).
-// Its Text shows the value, the placeholder shows while it is empty.
+// A line of text the player types into. A click focuses it; while focused it has the keyboard
+// (letters, digits and space type here and reach no other script), Backspace deletes, Enter or a
+// press elsewhere ends the edit (EndEdit fires). Its Text shows the value, the placeholder shows
+// while it is empty.
 public sealed class InputField : Pressable, IOnClick
 {
     [SceneValue] string value = "";
@@ -29,18 +30,26 @@ public sealed class InputField : Pressable, IOnClick
     }
 
     protected override void OnEnable() => Show();
-    protected override void OnDisable() { base.OnDisable(); IsFocused = false; }
+    protected override void OnDisable() { base.OnDisable(); IsFocused = false; Keyboard.GiveBackKeyboard(this); }
 
-    public void OnClick(PointerEvent e) { if (IsInteractable) IsFocused = true; }
+    public void OnClick(PointerEvent e) => Focus();
 
-    public void Focus() { if (IsInteractable) IsFocused = true; }
+    public void Focus()
+    {
+        if (!IsInteractable) return;
+        IsFocused = true;
+        Keyboard.TakeKeyboard(this);
+    }
 
     public void Unfocus()
     {
         if (!IsFocused) return;
         IsFocused = false;
+        Keyboard.GiveBackKeyboard(this);
         EndEdit.Invoke(value);
     }
+
+    static InputSystem Keyboard => World.Current.System<InputSystem>();
 
     void Show()
     {
@@ -53,14 +62,15 @@ public sealed class InputField : Pressable, IOnClick
         if (!IsFocused) return;
         if (!IsInteractable) { Unfocus(); return; }
         if (Input.PointerPressed && World.Current.System<PointerRouter>().PressedInterface != Owner) { Unfocus(); return; }
-        if (Input.KeyDown(Key.Enter)) { Unfocus(); return; }
-        if (Input.KeyDown(Key.Backspace) && value.Length > 0) Value = value[..^1];
-        bool shift = Input.KeyHeld(Key.LeftShift);
+        var keys = Keyboard.Typing;
+        if (keys.KeyDown(Key.Enter)) { Unfocus(); return; }
+        if (keys.KeyDown(Key.Backspace) && value.Length > 0) Value = value[..^1];
+        bool shift = keys.KeyHeld(Key.LeftShift);
         for (var k = Key.A; k <= Key.Z; k++)
-            if (Input.KeyDown(k)) Type((char)((shift ? 'A' : 'a') + (k - Key.A)));
+            if (keys.KeyDown(k)) Type((char)((shift ? 'A' : 'a') + (k - Key.A)));
         for (var k = Key.D0; k <= Key.D9; k++)
-            if (Input.KeyDown(k)) Type((char)('0' + (k - Key.D0)));
-        if (Input.KeyDown(Key.Space)) Type(' ');
+            if (keys.KeyDown(k)) Type((char)('0' + (k - Key.D0)));
+        if (keys.KeyDown(Key.Space)) Type(' ');
     }
 
     void Type(char c)

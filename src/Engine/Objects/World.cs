@@ -6,7 +6,8 @@ namespace Scoopville.Engine;
 //   input -> starts -> fixed steps (FixedUpdate, physics, contacts, fixed-step routines)
 //   -> pointer and key callbacks -> Update -> due delayed calls, then routines
 //   -> tweens, animators -> LateUpdate -> draw -> end-of-frame routines -> destroys
-//   -> store save if due -> pending scene load.
+//   -> store save if due -> pending scene load (old scene cleared, SceneLoading, new scene built,
+//   SceneSwapped).
 public abstract class EngineSystem
 {
     public World World { get; internal set; } = null!;
@@ -20,6 +21,9 @@ public abstract class EngineSystem
     protected internal virtual void AfterLateUpdate() { }
     protected internal virtual void Draw() { }
     protected internal virtual void EndOfFrame() { }
+    // Between clearing the old scene and building the new one: per-scene settings go back to
+    // their defaults here, so the new scene's own set-up wins.
+    protected internal virtual void SceneLoading() { }
     protected internal virtual void SceneSwapped() { }
     protected internal virtual void Shutdown() { }
 }
@@ -79,6 +83,8 @@ public sealed class World
     public bool InBuild => buildDepth > 0;
     public IReadOnlyList<Entity> Entities => entities;
     public int GuardedExceptions { get; private set; }
+    // Where and what the first guarded exception was, for reports ("Bad Oven.Update: NullReferenceException: ...").
+    public string? FirstFailure { get; private set; }
 
     public void AddSystem(EngineSystem s)
     {
@@ -317,11 +323,37 @@ public sealed class World
 
     public Entity? FindIncludingInactive(string nameOrPath)
     {
-        var last = nameOrPath.Split('/').Last();
+        var parts = PathParts(nameOrPath, out bool rooted);
         foreach (var e in entities)
-            if (!e.destroyed && e.Name == last && (nameOrPath == last || e.Transform.Path.EndsWith(nameOrPath, StringComparison.Ordinal)))
-                return e;
+            if (!e.destroyed && Names(e, parts, rooted)) return e;
         return null;
+    }
+
+    // Every live object a name or path names, active or not, in creation order: "B" is any object
+    // named B, "A/B" a B whose parent is A (and so on up), anywhere in the tree; "/A/B" starts at a root.
+    public void FindAll(string nameOrPath, List<Entity> into)
+    {
+        into.Clear();
+        var parts = PathParts(nameOrPath, out bool rooted);
+        foreach (var e in entities)
+            if (!e.destroyed && Names(e, parts, rooted)) into.Add(e);
+    }
+
+    static string[] PathParts(string nameOrPath, out bool rooted)
+    {
+        rooted = nameOrPath.StartsWith('/');
+        return rooted ? nameOrPath[1..].Split('/') : nameOrPath.Split('/');
+    }
+
+    static bool Names(Entity e, string[] parts, bool rooted)
+    {
+        var at = e;
+        for (int i = parts.Length - 1; i >= 0; i--)
+        {
+            if (at == null || at.Name != parts[i]) return false;
+            at = at.Parent;
+        }
+        return !rooted || at == null;
     }
 
     internal Entity? FindWithTag(string tag)
@@ -351,7 +383,9 @@ public sealed class World
 
     // ---- the frame ----
 
-    enum Stage { BeginFrame, FixedStep, AfterFixedStep, Pointer, Animate, AfterLateUpdate, Draw, EndOfFrame, SceneSwapped }
+    enum Stage { BeginFrame, FixedStep, AfterFixedStep, Pointer, Animate, AfterLateUpdate, Draw, EndOfFrame, SceneLoading, SceneSwapped }
+
+    internal void SceneLoading() => RunStage(Stage.SceneLoading);
 
     public void Step(float realDelta)
     {
@@ -400,6 +434,7 @@ public sealed class World
                     case Stage.AfterLateUpdate: s.AfterLateUpdate(); break;
                     case Stage.Draw: s.Draw(); break;
                     case Stage.EndOfFrame: s.EndOfFrame(); break;
+                    case Stage.SceneLoading: s.SceneLoading(); break;
                     case Stage.SceneSwapped: s.SceneSwapped(); break;
                 }
             }
@@ -472,11 +507,17 @@ public sealed class World
     {
         if (e is TargetInvocationException { InnerException: { } inner }) e = inner;
         GuardedExceptions++;
+        FirstFailure ??= $"{where}: {e.GetType().Name}: {e.Message}";
         Log.Exception(where, e);
     }
 
+    bool shutDown;
+
+    // Once; a world replaced by a newer one has been shut down already.
     public void Shutdown()
     {
+        if (shutDown) return;
+        shutDown = true;
         foreach (var s in systems)
             try { s.Shutdown(); } catch (Exception e) { Failed(s.GetType().Name + ".Shutdown", e); }
         Store.Save();
@@ -502,7 +543,14 @@ public sealed class WorldOptions
 
 static class UpdateFlags
 {
+    public const int Pointer = 8;   // hears presses on its object's collider
     static readonly Dictionary<Type, int> cache = new();
+
+    public static bool ReceivesPointer(Component c)
+    {
+        int f = c.updateFlags < 0 ? (c.updateFlags = For(c.GetType())) : c.updateFlags;
+        return (f & Pointer) != 0;
+    }
 
     public static int For(Type t)
     {
@@ -513,6 +561,7 @@ static class UpdateFlags
             if (Overrides(t, "FixedUpdate")) f |= 1;
             if (Overrides(t, "Update")) f |= 2;
             if (Overrides(t, "LateUpdate")) f |= 4;
+            if (Overrides(t, "OnPointerPressed") || Overrides(t, "OnPointerDragged") || Overrides(t, "OnPointerReleased") || Overrides(t, "OnPointerReleasedOver")) f |= Pointer;
             return cache[t] = f;
         }
     }

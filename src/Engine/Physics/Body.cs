@@ -1,6 +1,7 @@
 using System.Numerics;
 using AeBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AeBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+using AeTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Scoopville.Engine;
 
@@ -34,6 +35,7 @@ public abstract class BodyBase : Component
     internal readonly List<Collider> colliders = new();
     internal Vector2 pendingForce, preVelocity, frozenAt;
     internal float pendingTorque;
+    internal float thinnest, reachRadius;   // of the solid shapes, in the body's own frame
     internal int writtenVersion = -1;
     internal Vector3 writtenLocalPosition;
     internal float writtenLocalAngle;
@@ -201,6 +203,7 @@ public abstract class BodyBase : Component
     internal void ApplyMass()
     {
         massDirty = false;
+        Measure();
         var b = aether;
         if (b == null || b.BodyType != AeBodyType.Dynamic) return;
         b.ResetMassData();
@@ -211,6 +214,28 @@ public abstract class BodyBase : Component
         if (centreOfMass.HasValue) { lc = PhysicsWorld.ToAether(centreOfMass.Value); b.LocalCenter = lc; }
         if (!b.FixedRotation && centreInertia > 0 && m0 > 0)
             b.Inertia = centreInertia * mass / m0 + mass * (lc.X * lc.X + lc.Y * lc.Y);
+    }
+
+    // The thinnest solid shape and the farthest reach from the body's origin, for continuous collision.
+    void Measure()
+    {
+        float thin = float.MaxValue, far = 0f;
+        var identity = AeTransform.Identity;
+        foreach (var c in colliders)
+            foreach (var f in c.fixtures)
+            {
+                if (f.IsSensor) continue;
+                for (int k = 0; k < f.Shape.ChildCount; k++)
+                {
+                    f.Shape.ComputeAABB(out var box, ref identity, k);
+                    var lo = PhysicsWorld.ToNumerics(box.LowerBound);
+                    var hi = PhysicsWorld.ToNumerics(box.UpperBound);
+                    thin = MathF.Min(thin, MathF.Min(hi.X - lo.X, hi.Y - lo.Y));
+                    far = MathF.Max(far, Vector2.Max(Vector2.Abs(lo), Vector2.Abs(hi)).Length());
+                }
+            }
+        thinnest = thin == float.MaxValue ? 0f : thin;
+        reachRadius = far;
     }
 }
 

@@ -22,23 +22,68 @@ public interface ICollisionEnter3D { void OnCollisionEnter3D(Contact contact); }
 public interface ICollisionStay3D { void OnCollisionStay3D(Contact contact); }
 public interface ICollisionExit3D { void OnCollisionExit3D(Contact contact); }
 
-// A solid contact as one side sees it.
+// A solid contact as one side sees it. The engine reuses the object and its points for every
+// callback, so they hold only while the callback runs: a receiver that keeps anything copies it
+// (the values it needs, or the whole contact through Copy).
 public sealed class Contact
 {
-    internal Contact(Collider self, Collider other, BodyBase? otherBody, Vector2 normal, Vector2[] points, Vector2 relativeVelocity)
-    {
-        Self = self; Other = other; OtherBody = otherBody; Normal = normal; Points = points; RelativeVelocity = relativeVelocity;
-    }
+    internal Contact() { }
 
-    public Collider Self { get; }
-    public Collider Other { get; }
-    public BodyBase? OtherBody { get; }
+    public Collider Self { get; private set; } = null!;
+    public Collider Other { get; private set; } = null!;
+    public BodyBase? OtherBody { get; private set; }
     public Entity OtherObject => Other.Owner;
     // Points from the other collider towards this one.
-    public Vector2 Normal { get; }
-    public IReadOnlyList<Vector2> Points { get; }
+    public Vector2 Normal { get; private set; }
+    public ContactPoints Points { get; } = new();
     // This side's velocity minus the other's, both from before the step that made the contact.
-    public Vector2 RelativeVelocity { get; }
+    public Vector2 RelativeVelocity { get; private set; }
+
+    internal void Set(Collider self, Collider other, BodyBase? otherBody, Vector2 normal, in ContactEvent ev, Vector2 relativeVelocity)
+    {
+        Self = self; Other = other; OtherBody = otherBody; Normal = normal; RelativeVelocity = relativeVelocity;
+        Points.Set(ev.PointCount, ev.Point0, ev.Point1);
+    }
+
+    // A contact of its own, to keep after the callback.
+    public Contact Copy()
+    {
+        var c = new Contact { Self = Self, Other = Other, OtherBody = OtherBody, Normal = Normal, RelativeVelocity = RelativeVelocity };
+        c.Points.Set(Points.Count, Points.First, Points.Second);
+        return c;
+    }
+}
+
+// The up to two world points of a solid contact. Loops over it allocate nothing.
+public sealed class ContactPoints : IReadOnlyList<Vector2>
+{
+    Vector2 first, second;
+    int count;
+
+    internal Vector2 First => first;
+    internal Vector2 Second => second;
+
+    internal void Set(int n, Vector2 a, Vector2 b) { count = Math.Clamp(n, 0, 2); first = a; second = b; }
+
+    public int Count => count;
+
+    public Vector2 this[int i] => (uint)i >= (uint)count ? throw new ArgumentOutOfRangeException(nameof(i)) : i == 0 ? first : second;
+
+    public Enumerator GetEnumerator() => new(this);
+    IEnumerator<Vector2> IEnumerable<Vector2>.GetEnumerator() => GetEnumerator();
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public struct Enumerator : IEnumerator<Vector2>
+    {
+        readonly ContactPoints points;
+        int at;
+        internal Enumerator(ContactPoints p) { points = p; at = -1; }
+        public Vector2 Current => points[at];
+        object System.Collections.IEnumerator.Current => Current;
+        public bool MoveNext() => ++at < points.count;
+        public void Reset() => at = -1;
+        public void Dispose() { }
+    }
 }
 
 internal enum ContactKind : byte { Enter, Stay, Exit }
@@ -57,6 +102,10 @@ internal struct ContactEvent
 
 internal static class ContactDispatch
 {
+    // One contact object for a side at a time, reused; more only if a callback leads to deliveries.
+    static readonly List<Contact> pool = new();
+    static int depth;
+
     public static void Deliver(in ContactEvent ev, bool is3D)
     {
         Side(ev, ev.A, ev.B, ev.BodyA, ev.BodyB, -ev.Normal, ev.RelativeVelocity, is3D);
@@ -65,13 +114,19 @@ internal static class ContactDispatch
 
     static void Side(in ContactEvent ev, Collider self, Collider other, BodyBase? selfBody, BodyBase? otherBody, Vector2 normal, Vector2 rel, bool is3D)
     {
-        Contact? contact = null;
-        Send(self.Owner, ev, self, other, otherBody, normal, rel, is3D, ref contact);
-        var bodyOwner = selfBody?.Owner;
-        if (bodyOwner != null && bodyOwner != self.Owner) Send(bodyOwner, ev, self, other, otherBody, normal, rel, is3D, ref contact);
+        if (depth == pool.Count) pool.Add(new Contact());
+        var contact = pool[depth++];
+        bool filled = false;
+        try
+        {
+            Send(self.Owner, ev, self, other, otherBody, normal, rel, is3D, contact, ref filled);
+            var bodyOwner = selfBody?.Owner;
+            if (bodyOwner != null && bodyOwner != self.Owner) Send(bodyOwner, ev, self, other, otherBody, normal, rel, is3D, contact, ref filled);
+        }
+        finally { depth--; }
     }
 
-    static void Send(Entity e, in ContactEvent ev, Collider self, Collider other, BodyBase? otherBody, Vector2 normal, Vector2 rel, bool is3D, ref Contact? contact)
+    static void Send(Entity e, in ContactEvent ev, Collider self, Collider other, BodyBase? otherBody, Vector2 normal, Vector2 rel, bool is3D, Contact contact, ref bool filled)
     {
         if (!e.ActiveInTree) return;
         var comps = e.Components;
@@ -84,7 +139,7 @@ internal static class ContactDispatch
                 if (ev.Trigger) Trigger(c, ev.Kind, other, is3D);
                 else if (Wants(c, ev.Kind, is3D))
                 {
-                    contact ??= new Contact(self, other, otherBody, normal, Points(ev), rel);
+                    if (!filled) { contact.Set(self, other, otherBody, normal, ev, rel); filled = true; }
                     Collision(c, ev.Kind, contact, is3D);
                 }
             }
@@ -94,13 +149,6 @@ internal static class ContactDispatch
             }
         }
     }
-
-    static Vector2[] Points(in ContactEvent ev) => ev.PointCount switch
-    {
-        0 => Array.Empty<Vector2>(),
-        1 => new[] { ev.Point0 },
-        _ => new[] { ev.Point0, ev.Point1 },
-    };
 
     static void Trigger(Component c, ContactKind kind, Collider other, bool is3D)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using AeVec = nkast.Aether.Physics2D.Common.Vector2;
@@ -25,14 +26,8 @@ public sealed class PhysicsSystem : EngineSystem
     internal PhysicsWorld For(bool is3D) => is3D ? World3D : World2D;
     bool located;
 
-    // Presses from the driver aim at a point inside the collider, not just its object's origin.
-    protected internal override void BeginFrame()
-    {
-        if (located) return;
-        located = true;
-        World.System<PointerRouter>().Locators.Add(LocateCollider);
-    }
-
+    // Presses from the driver aim at a point inside the collider, not just its object's origin
+    // (added on the first frame).
     static Vector2? LocateCollider(Entity e)
     {
         var c = e.Get<Collider>();
@@ -41,10 +36,27 @@ public sealed class PhysicsSystem : EngineSystem
         return p.HasValue ? cam.WorldToScreen(p.Value) : null;
     }
 
+    // Each scene sets its own layer pairs.
+    protected internal override void SceneLoading() => PhysicsLayers.Reset();
+
+    // Time spent simulating in this frame's fixed steps, and how many bodies there are (for --bench).
+    internal long StepTicksThisFrame { get; private set; }
+    internal int BodyCount => World2D.Bodies.Count + World3D.Bodies.Count;
+
+    protected internal override void BeginFrame()
+    {
+        StepTicksThisFrame = 0;
+        if (located) return;
+        located = true;
+        World.System<PointerRouter>().Locators.Add(LocateCollider);
+    }
+
     protected internal override void FixedStep()
     {
+        long t0 = Stopwatch.GetTimestamp();
         World2D.Step(TimeState.FixedStep);
         World3D.Step(TimeState.FixedStep);
+        StepTicksThisFrame += Stopwatch.GetTimestamp() - t0;
     }
 
     protected internal override void AfterFixedStep()
@@ -54,8 +66,8 @@ public sealed class PhysicsSystem : EngineSystem
     }
 }
 
-// Which layers collide (the entity's Layer, 0 to 31). All pairs do until told otherwise;
-// a new world starts with the full table again.
+// Which layers collide (the entity's Layer, 0 to 31; named in Layers). All pairs do until told
+// otherwise; every scene load starts with the full table again, so a scene sets its own pairs.
 public static class PhysicsLayers
 {
     static readonly uint[] masks = new uint[32];
@@ -68,7 +80,7 @@ public static class PhysicsLayers
 
     internal static int Version { get; private set; }
 
-    static void Reset()
+    internal static void Reset()
     {
         Array.Fill(masks, uint.MaxValue);
         Version++;

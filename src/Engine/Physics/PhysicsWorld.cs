@@ -19,6 +19,8 @@ namespace Scoopville.Engine;
 // masses, joints) -> forces -> simulation step -> bodies write their objects -> contacts compared
 // with the last step into enter, stay and exit events. Events wait for Deliver, which the physics
 // system calls after the step, so game code never runs inside the simulation.
+// Continuous collision (no tunnelling through thin ground) runs only in steps where some body
+// moves far for its size: the simulation's sweep allocates, and nothing slow needs it.
 internal sealed class PhysicsWorld
 {
     public const float DegToRad = MathF.PI / 180f;
@@ -336,6 +338,7 @@ internal sealed class PhysicsWorld
             b.pendingForce = Vector2.Zero;
             b.pendingTorque = 0;
         }
+        Sweep(AnyFast(dt));
         world.Step(dt);
         for (int i = 0; i < bodies.Count; i++)
         {
@@ -346,6 +349,29 @@ internal sealed class PhysicsWorld
             WriteBack(b);
         }
         CollectContacts();
+    }
+
+    // True when a moving body covers a quarter of its thinnest shape in this step, turning included.
+    bool AnyFast(float dt)
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var b = bodies[i];
+            var a = b.aether;
+            if (a == null || !a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static) continue;
+            float reach = (a.LinearVelocity.Length() + MathF.Abs(a.AngularVelocity) * b.reachRadius) * dt;
+            if (reach > MathF.Max(0.25f * b.thinnest, 0.005f)) return true;
+        }
+        return false;
+    }
+
+    // Continuous collision is checked against the bodies that do not move by themselves.
+    void Sweep(bool on)
+    {
+        ground.IgnoreCCD = !on;
+        for (int i = 0; i < colliders.Count; i++) if (colliders[i].proxy is { } p) p.IgnoreCCD = !on;
+        for (int i = 0; i < bodies.Count; i++)
+            if (bodies[i].aether is { } a && a.BodyType != AeBodyType.Dynamic) a.IgnoreCCD = !on;
     }
 
     // Frozen axes keep their coordinate and lose their speed; free axes follow the body.

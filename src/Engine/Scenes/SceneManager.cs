@@ -115,11 +115,13 @@ public sealed class SceneManager
         return true;
     }
 
-    // Old objects get disable and destroy, the new scene is built and woken, then the change event fires.
+    // Old objects get disable and destroy, per-scene settings go back to their defaults, the new
+    // scene is built and woken, then the change event fires.
     internal void Swap(World world, SceneEntry target)
     {
         var old = ActiveName;
         world.ClearScene();
+        world.SceneLoading();
         ActiveName = target.Name;
         ActiveIndex = target.BuildIndex ?? -1;
         world.BeginBuild();

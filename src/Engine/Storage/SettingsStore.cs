@@ -6,8 +6,8 @@ namespace Scoopville.Engine;
 
 // The persistent key-value store of ints, floats and strings: one JSON file in the data folder.
 // Saved at once on Save(), at quit, and at the end of the frame 2 s after the first unsaved
-// change, always as a whole frame's snapshot. Writes go to a temporary file, are flushed and
-// then replace the file, keeping the previous one as a backup. Main thread only.
+// change, always as a whole frame's snapshot, through AtomicFile (a backup kept, a damaged file
+// moved aside and the backup read instead). Main thread only.
 public sealed class SettingsStore
 {
     public const float SaveDelay = 2f;
@@ -26,8 +26,6 @@ public sealed class SettingsStore
     }
 
     public string FilePath { get; }
-    string BackupPath => FilePath + ".bak";
-    string TempPath => FilePath + ".tmp";
     public bool Dirty => dirtySince >= 0;
     public int SaveCount { get; private set; }
 
@@ -75,15 +73,7 @@ public sealed class SettingsStore
             };
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                var bytes = System.Text.Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-                fs.Write(bytes);
-                fs.Flush(true);
-            }
-            if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath, true);
-            else File.Move(TempPath, FilePath);
+            AtomicFile.WriteText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
             dirtySince = -1;
             SaveCount++;
         }
@@ -93,42 +83,25 @@ public sealed class SettingsStore
     internal void Load()
     {
         values.Clear();
-        if (TryRead(FilePath, out var ok)) { Fill(ok); return; }
-        if (File.Exists(FilePath))
-        {
-            var aside = FilePath + ".damaged";
-            try { File.Copy(FilePath, aside, true); } catch { }
-            Log.Always(LogLevel.Warning, $"Settings file damaged, kept aside as {Path.GetFileName(aside)}");
-        }
-        if (TryRead(BackupPath, out var bak)) { Fill(bak); Log.Always(LogLevel.Warning, "Settings restored from backup"); }
+        var read = AtomicFile.ReadText(FilePath, Parse);
+        if (read != null) foreach (var (k, v) in read) values[k] = v;
     }
 
-    static bool TryRead(string path, out JsonObject obj)
+    // The store's shape: an object of one-entry objects ("int", "float" or "string"; other kinds
+    // are skipped). Anything else, a value that does not read as its kind included, is damage.
+    static Dictionary<string, Value>? Parse(string text)
     {
-        obj = null!;
-        try
-        {
-            if (!File.Exists(path)) return false;
-            var text = File.ReadAllText(path);
-            if (JsonNode.Parse(text) is not JsonObject o) return false;
-            foreach (var (_, node) in o)
-                if (node is not JsonObject { Count: 1 }) return false;
-            obj = o;
-            return true;
-        }
-        catch (Exception) { return false; }
-    }
-
-    void Fill(JsonObject o)
-    {
+        if (JsonNode.Parse(text) is not JsonObject o) return null;
+        var read = new Dictionary<string, Value>(StringComparer.Ordinal);
         foreach (var (k, node) in o)
         {
-            var n = (JsonObject)node!;
-            if (n.TryGetPropertyValue("int", out var i) && i != null) values[k] = new Value(Kind.Int, i.GetValue<long>(), 0, null);
+            if (node is not JsonObject { Count: 1 } n) return null;
+            if (n.TryGetPropertyValue("int", out var i) && i != null) read[k] = new Value(Kind.Int, i.GetValue<long>(), 0, null);
             else if (n.TryGetPropertyValue("float", out var f) && f != null)
-                values[k] = new Value(Kind.Float, 0, double.Parse(f.GetValue<string>(), CultureInfo.InvariantCulture), null);
-            else if (n.TryGetPropertyValue("string", out var s)) values[k] = new Value(Kind.String, 0, 0, s?.GetValue<string>() ?? "");
+                read[k] = new Value(Kind.Float, 0, double.Parse(f.GetValue<string>(), CultureInfo.InvariantCulture), null);
+            else if (n.TryGetPropertyValue("string", out var s)) read[k] = new Value(Kind.String, 0, 0, s?.GetValue<string>() ?? "");
         }
+        return read;
     }
 }
 

@@ -3,18 +3,25 @@ using System.Numerics;
 namespace Scoopville.Engine;
 
 // Runs the game without a window: tests and the command line drive it frame by frame.
-// One host at a time; a new one replaces the world and resets registered statics.
+// One host at a time; a new one replaces the world and resets registered statics. Dispose shuts
+// the world down and deletes a temporary data folder it made; a second Dispose does nothing.
 public sealed class GameHost : IDisposable
 {
     public const float FrameTime = 1f / 60f;
     readonly bool ownsFolder;
+
+    // Each host as it opens: the test harness checks and disposes every one a test opened.
+    public static event Action<GameHost>? Opened;
 
     public GameHost(WorldOptions options, bool ownsFolder = false)
     {
         this.ownsFolder = ownsFolder;
         Log.Clear();
         World = new World(options);
+        Opened?.Invoke(this);
     }
+
+    public bool Disposed { get; private set; }
 
     // A fresh temporary data folder, a fixed seed and the game's scenes registered by boot.
     public static GameHost Headless(int seed = 1, string? dataFolder = null, bool developer = false, Func<DateTime>? clock = null)
@@ -69,6 +76,8 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        if (Disposed) return;
+        Disposed = true;
         World.Shutdown();
         if (ownsFolder)
             try { Directory.Delete(World.Options.DataFolder, true); } catch { }

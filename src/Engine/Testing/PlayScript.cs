@@ -7,9 +7,13 @@ namespace Scoopville.Engine;
 //   wait S | frames N | click NAME | press NAME | drag NAME | drag X Y | release | key KEY
 //   hold KEY | lift KEY (a key stays down from hold until its lift)
 //   set int|float|string KEY VALUE | expect scene NAME | expect active NAME | expect inactive NAME
-//   expect int|float|string KEY VALUE | expect text NAME "TEXT" | screenshot FILE
+//   expect gone NAME | expect int|float|string KEY VALUE | expect text NAME "TEXT" | screenshot FILE
 // A first line "# args: ..." names the flags the script runs with. Set lines before the first
 // wait, frames, click or key apply before the first scene loads.
+// NAME is an object's name or a path: "A/B" is a B whose parent is A, anywhere in the scene
+// ("/A/B": A is a root). It must name exactly one object (two are an error naming both); click,
+// press and drag count only active objects, as only those can be pressed; expect gone holds when
+// it names none.
 public sealed class PlayScript
 {
     public sealed record Line(int Number, string Text, string[] Words);
@@ -70,14 +74,15 @@ public sealed class PlayScript
             string? err;
             try { err = Do(host, Lines[i]); }
             catch (Exception e) { err = e.Message; }
-            if (err == null && host.World.GuardedExceptions > 0) err = "a guarded exception was logged";
+            if (err == null && host.World.GuardedExceptions > 0) err = Logged(host);
             if (err != null) return Fail(Lines[i], err);
             if (host.World.QuitRequested) break;
         }
-        return host.World.GuardedExceptions > 0 ? "a guarded exception was logged" : null;
+        return host.World.GuardedExceptions > 0 ? Logged(host) : null;
     }
 
     static string Fail(Line l, string why) => $"line {l.Number}: {l.Text}: {why}";
+    static string Logged(GameHost host) => "a guarded exception was logged: " + host.World.FirstFailure;
 
     static string? Do(GameHost host, Line l)
     {
@@ -137,13 +142,34 @@ public sealed class PlayScript
 
     static Vector2? Point(GameHost host, string name, out string? err)
     {
-        err = null;
-        var e = host.World.Find(name);
-        if (e == null) { err = "no active object " + name; return null; }
+        var e = One(host, name, out err, activeOnly: true);
+        if (e == null) return null;
         var p = host.World.System<PointerRouter>().ScreenPointOf(e);
         if (p == null) err = name + " has nothing to press";
         return p;
     }
+
+    static readonly List<Entity> matches = new();
+
+    // The one object a name or path names, or null with why.
+    static Entity? One(GameHost host, string name, out string? err, bool activeOnly = false)
+    {
+        host.World.FindAll(name, matches);
+        int all = matches.Count;
+        if (activeOnly) matches.RemoveAll(m => !m.ActiveInTree);
+        err = matches.Count switch
+        {
+            1 => null,
+            0 when all > 0 => "not active: " + name,
+            0 => "no object " + name,
+            _ => $"{name} is ambiguous: {Paths(matches)}",
+        };
+        var one = matches.Count == 1 ? matches[0] : null;
+        matches.Clear();
+        return one;
+    }
+
+    static string Paths(List<Entity> list) => string.Join(", ", list.Select(m => m.Transform.Path));
 
     static string? Expect(GameHost host, string[] w)
     {
@@ -152,8 +178,23 @@ public sealed class PlayScript
         switch (w[1])
         {
             case "scene": return host.Scene == w[2] ? null : $"scene is {host.Scene}";
-            case "active": return host.World.Find(w[2]) != null ? null : "not active";
-            case "inactive": return host.World.Find(w[2]) == null ? null : "is active";
+            case "active":
+                {
+                    var e = One(host, w[2], out var err);
+                    return e == null ? err : e.ActiveInTree ? null : "not active: " + e.Transform.Path;
+                }
+            case "inactive":
+                {
+                    var e = One(host, w[2], out var err);
+                    return e == null ? err : e.ActiveInTree ? "is active: " + e.Transform.Path : null;
+                }
+            case "gone":
+                {
+                    host.World.FindAll(w[2], matches);
+                    var left = matches.Count == 0 ? null : "still there: " + Paths(matches);
+                    matches.Clear();
+                    return left;
+                }
             case "int":
                 {
                     var v = store.GetInt(w[2]);
@@ -171,8 +212,8 @@ public sealed class PlayScript
                 }
             case "text":
                 {
-                    var e = host.Find(w[2]);
-                    if (e == null) return "no object " + w[2];
+                    var e = One(host, w[2], out var err);
+                    if (e == null) return err;
                     var t = Probes.TextOf(e);
                     var want = w.Length > 3 ? w[3] : "";
                     return t == want ? null : $"text is \"{t}\"";

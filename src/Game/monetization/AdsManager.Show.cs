@@ -25,14 +25,14 @@ public sealed partial class AdsManager
 
     public void HideBanner()
     {
-        BannerStatus = false;
+        BannerStatus = BannerWasActive = false;
         Applovin!.HideBanner();
         Admob!.HideCollBanner();
     }
 
     public void DestroyBanner()
     {
-        BannerStatus = false;
+        BannerStatus = BannerWasActive = false;
         Applovin!.DestroyBanner();
         Admob!.DestroyCollBanner();
     }
@@ -54,8 +54,8 @@ public sealed partial class AdsManager
         Admob!.ShowCollBanner();
     }
 
-    public void HideCollapsibleBanner() { BannerStatus = false; Admob!.HideCollBanner(); }
-    public void DestroyCollapsibleBanner() { BannerStatus = false; Admob!.DestroyCollBanner(); }
+    public void HideCollapsibleBanner() { BannerStatus = BannerWasActive = false; Admob!.HideCollBanner(); }
+    public void DestroyCollapsibleBanner() { BannerStatus = BannerWasActive = false; Admob!.DestroyCollBanner(); }
 
     public void ShowMREC()
     {
@@ -64,8 +64,8 @@ public sealed partial class AdsManager
         Admob!.ShowMREC();
     }
 
-    public void HideMREC() { MrecStatus = false; Admob!.HideMREC(); }
-    public void DestroyMREC() { MrecStatus = false; Admob!.DestroyMREC(); }
+    public void HideMREC() { MrecStatus = MrecWasActive = false; Admob!.HideMREC(); }
+    public void DestroyMREC() { MrecStatus = MrecWasActive = false; Admob!.DestroyMREC(); }
 
     public void RepositionMREC(ScreenSpot newPos)
     {
@@ -74,12 +74,15 @@ public sealed partial class AdsManager
         DestroyMREC();
     }
 
+    // A cover (app-open ad, no-internet panel) hides what shows and remembers it; a game's own
+    // hide or destroy while covered forgets it, so the resume brings back only what is still wanted.
     public void HideAllBanners()
     {
-        BannerWasActive = BannerStatus;
-        MrecWasActive = MrecStatus;
+        bool banner = BannerStatus, mrec = MrecStatus;
         HideBanner();
         HideMREC();
+        BannerWasActive = banner;
+        MrecWasActive = mrec;
     }
 
     public void ResumeAllBanners()

@@ -7,15 +7,24 @@ namespace Scoopville.Game.Monetization;
 
 // The ads layer's own test panel: every button calls the shared ads manager as a game would.
 // Three touches at once (T held with the mouse on the desktop) switch app-open auto-show off.
+// Leaving the scene hides what the panel put on screen.
 public sealed class TestAds : Behaviour
 {
     public Text? RewardCounter;
     [NotCopied] public int rewardCount;
     [NotCopied] public bool flag;
 
+    bool showedBanner, showedMrec;
+
     static AdsManager? Ads => AdsManager.Instance;
 
     protected override void Start() => BannerShow();
+
+    protected override void OnDisable()
+    {
+        if (showedBanner) BannerHide();
+        if (showedMrec) MrecHide();
+    }
 
     protected override void Update()
     {
@@ -26,12 +35,12 @@ public sealed class TestAds : Behaviour
         }
     }
 
-    public void BannerShow() => Ads?.ShowBanner();
-    public void BannerHide() => Ads?.HideBanner();
-    public void BannerDestroy() => Ads?.DestroyBanner();
-    public void MrecShow() => Ads?.ShowMREC();
-    public void MrecHide() => Ads?.HideMREC();
-    public void MrecDestroy() => Ads?.DestroyMREC();
+    public void BannerShow() { showedBanner = true; Ads?.ShowBanner(); }
+    public void BannerHide() { showedBanner = false; Ads?.HideBanner(); }
+    public void BannerDestroy() { showedBanner = false; Ads?.DestroyBanner(); }
+    public void MrecShow() { showedMrec = true; Ads?.ShowMREC(); }
+    public void MrecHide() { showedMrec = false; Ads?.HideMREC(); }
+    public void MrecDestroy() { showedMrec = false; Ads?.DestroyMREC(); }
     public void ShowInterstitial() => Ads?.ShowInterstitial("TestAds");
     public void ShowRewarded() => Ads?.ShowRewarded(Rewarded, "TestAds_Count");
     public void ShowPrivacyPolicy() => Ads?.VisitPrivacyPolicy();
@@ -51,15 +60,23 @@ public sealed class TestAds : Behaviour
 }
 
 // The second test panel: interstitials under placement names, a test wallet "Score", the
-// ad-free switch, the cross-promotion and a screenshot share.
+// ad-free switch, the cross-promotion and a screenshot share. Leaving the scene hides the
+// banner it showed.
 public sealed class TestAdCalls : Behaviour
 {
     public const string ShareFileName = "shared img.png";
     public Text? RewardedText;
 
+    bool showedBanner;
+
     static AdsManager? Ads => AdsManager.Instance;
 
     protected override void Start() => ShowScore();
+
+    protected override void OnDisable()
+    {
+        if (showedBanner) Ads?.HideBanner();
+    }
 
     void ShowScore()
     {
@@ -70,6 +87,7 @@ public sealed class TestAdCalls : Behaviour
     {
         Log.Info("Calling Banner");
         if (Ads == null) return;
+        showedBanner = true;
         Ads.ShowBanner();
         MobileToast.Show("Calling banner ", true);
     }
@@ -77,6 +95,7 @@ public sealed class TestAdCalls : Behaviour
     public void HideBanner()
     {
         Log.Info("Calling Banner");
+        showedBanner = false;
         Ads?.HideBanner();
     }
 
@@ -103,6 +122,7 @@ public sealed class TestAdCalls : Behaviour
 
     public void RemoveAds()
     {
+        showedBanner = false;
         Ads?.DestroyBanner();
         Store.SetInt("RemoveAds", 1);
     }

@@ -1,4 +1,5 @@
 using Scoopville.Engine;
+using Scoopville.Platform.Analytics;
 
 namespace Scoopville.Game.Monetization;
 
@@ -10,16 +11,15 @@ public sealed class ThreadDispatcher : Behaviour
     static volatile bool adEventsQueueEmpty = true;
     static bool isInitialized;
 
-    // Second analytics service's error report; replaced once analytics exist.
-    public static Action<Exception, string> ReportError = DefaultReport;
-    static void DefaultReport(Exception e, string condition) => Log.Error($"{condition}: {e.Message}");
+    // Where a failed action goes while logs are off: the second analytics service's error report.
+    public static Action<Exception, string> ReportError = InsightsService.ReportError;
 
     static ThreadDispatcher() => Statics.Register(() =>
     {
         lock (adEventsQueue) adEventsQueue.Clear();
         adEventsQueueEmpty = true;
         isInitialized = false;
-        ReportError = DefaultReport;
+        ReportError = InsightsService.ReportError;
     });
 
     public static bool IsInitialized => isInitialized;
@@ -53,11 +53,7 @@ public sealed class ThreadDispatcher : Behaviour
                 {
                     var action = adEventsQueue.Dequeue();
                     try { action?.Invoke(); }
-                    catch (Exception e)
-                    {
-                        if (AdConstants.UseLogs) MonetizationLogger.LogException("Dispatcher : Message = " + e.Message, e);
-                        else ReportError(e, "Dispatcher");
-                    }
+                    catch (Exception e) { Report(e); }
                 }
             }
             finally
@@ -69,4 +65,15 @@ public sealed class ThreadDispatcher : Behaviour
     }
 
     protected override void OnDisable() => isInitialized = false;
+
+    // A report that fails itself is written to the engine's log once and the drain goes on.
+    static void Report(Exception e)
+    {
+        try
+        {
+            if (AdConstants.UseLogs) MonetizationLogger.LogException("Dispatcher : Message = " + e.Message, e);
+            else ReportError(e, "Dispatcher");
+        }
+        catch (Exception reportFailed) { World.Current.Failed("ThreadDispatcher error report", reportFailed); }
+    }
 }

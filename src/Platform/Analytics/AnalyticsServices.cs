@@ -78,11 +78,16 @@ public sealed class InsightsAdRevenue
     public string? AdUnitName, PlacementId, PlacementName, Precision, Payload;
 }
 
-// The second analytics service stand-in ("insights"): custom events with a JSON value, and
-// ad revenue.
+// The second analytics service stand-in ("insights"): custom events with a JSON value, ad
+// revenue, and error reports.
 public static class InsightsService
 {
     public const string Name = "insights";
+
+    // An error with the condition it happened under, e.g. "Dispatcher".
+    public static void ReportError(Exception error, string condition) =>
+        AnalyticsLog.Write(Name, "error",
+            ("condition", condition), ("error", error.GetType().Name), ("message", error.Message), ("stack", error.StackTrace));
 
     public static void ReportCustomEvent(string name, string jsonValue) =>
         AnalyticsLog.Write(Name, name, ("value", jsonValue));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
 
@@ -24,13 +25,25 @@ public sealed class MachineInfo : IDeviceInfo
         ["hi"] = "Hindi", ["id"] = "Indonesian", ["th"] = "Thai", ["vi"] = "Vietnamese", ["uk"] = "Ukrainian",
     };
 
+    static readonly string[] messageLocale = { "LC_ALL", "LC_MESSAGES", "LANG" };
+
     public string OperatingSystem { get; } = RuntimeInformation.OSDescription;
     public string Model { get; } = ReadModel();
     public int MemoryMegabytes { get; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
-    public string Language { get; } = LanguageOf(Environment.GetEnvironmentVariable("LC_ALL") is { Length: > 0 } a ? a : Environment.GetEnvironmentVariable("LANG"));
+    public string Language => LanguageOf(CultureInfo.CurrentUICulture, Environment.GetEnvironmentVariable);
     public string AppVersion { get; } = VersionOf(Assembly.GetEntryAssembly());
 
-    // "fr_FR.UTF-8" -> "French"; the culture APIs are off in this build, so the code is read directly.
+    // The interface culture's language; with invariant globalisation (this build) the culture is
+    // always invariant, so the locale is read as the C library reads it for messages.
+    public static string LanguageOf(CultureInfo ui, Func<string, string?> environment)
+    {
+        if (ui.Name.Length > 0) return LanguageOf(ui.Name);
+        foreach (var name in messageLocale)
+            if (environment(name) is { Length: > 0 } locale) return LanguageOf(locale);
+        return LanguageOf((string?)null);
+    }
+
+    // "fr_FR.UTF-8" or "fr-FR" -> "French".
     public static string LanguageOf(string? locale)
     {
         if (string.IsNullOrEmpty(locale) || locale is "C" or "POSIX" || locale.StartsWith("C.", StringComparison.Ordinal)) return "English";

@@ -149,7 +149,7 @@ public class LifeCycleTests
         protected override void Update() { Updates++; throw new InvalidOperationException("boom"); }
     }
 
-    [Fact]
+    [Fact, ExpectsLoggedException]
     public void A_throwing_update_is_logged_with_its_path_and_the_frame_goes_on()
     {
         J.Clear();

@@ -60,7 +60,7 @@ public class MessageTests
         Assert.Empty(game.Get<Candy>("Root/Off").Heard);
     }
 
-    [Fact]
+    [Fact, ExpectsLoggedException]
     public void Scene_event_runs_bound_and_run_time_listeners_skips_destroyed_targets_and_guards_each()
     {
         using var game = TestGame.Fixture(() =>

@@ -187,7 +187,7 @@ public class RoutineTests
         }
     }
 
-    [Fact]
+    [Fact, ExpectsLoggedException]
     public void A_throwing_routine_step_ends_that_routine_only_and_is_logged()
     {
         using var game = TestGame.Fixture(() => new Entity("S").Add<Stepper>());

@@ -46,6 +46,26 @@ public class StoreTests : IDisposable
         if (state is "truncated" or "damaged with good backup") Assert.True(File.Exists(Main + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("{ \"TotalCoin\": ")]
+    [InlineData("{ \"TotalCoin\": { \"int\": \"lots\" } }")]
+    [InlineData("{ \"TotalCoin\": { \"float\": \"many\" } }")]
+    public void A_damaged_store_is_read_from_its_backup_and_moved_aside(string damaged)
+    {
+        WriteCoins(40);
+        WriteCoins(50);
+        File.WriteAllText(Main, damaged);
+        using (var game = Open())
+        {
+            Assert.Equal(40, game.Store.GetInt("TotalCoin"));
+            Assert.False(File.Exists(Main));
+            Assert.Equal(damaged, File.ReadAllText(Main + ".damaged"));
+        }
+        using var again = Open();                              // saved again; the backup is still the good one
+        Assert.Equal(40, again.Store.GetInt("TotalCoin"));
+        Assert.Contains("40", File.ReadAllText(Main + ".bak"));
+    }
+
     [Fact]
     public void Values_keep_their_type_and_floats_round_trip()
     {

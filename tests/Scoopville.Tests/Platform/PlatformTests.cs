@@ -174,6 +174,24 @@ public class PlatformTests
     public void Device_language_is_read_from_the_locale(string locale, string language) =>
         Assert.Equal(language, MachineInfo.LanguageOf(locale));
 
+    // This build's cultures are all invariant, so a named interface culture is a stand-in.
+    sealed class NamedCulture(string name) : System.Globalization.CultureInfo("")
+    {
+        public override string Name => name;
+    }
+
+    [Theory]
+    [InlineData("", "", "fr_FR.UTF-8", "en_US.UTF-8", "French")]
+    [InlineData("", "de_DE.UTF-8", "fr_FR.UTF-8", "en_US.UTF-8", "German")]
+    [InlineData("", null, null, "es_ES.UTF-8", "Spanish")]
+    [InlineData("", null, null, null, "English")]
+    [InlineData("it-IT", "de_DE.UTF-8", null, "en_US.UTF-8", "Italian")]
+    public void Device_language_is_the_interface_culture_else_the_message_locale(string culture, string? all, string? messages, string? lang, string language)
+    {
+        var environment = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        Assert.Equal(language, MachineInfo.LanguageOf(new NamedCulture(culture), n => environment.GetValueOrDefault(n)));
+    }
+
     [Fact]
     public void Desktop_device_facts_are_filled_in()
     {

@@ -3,14 +3,33 @@ using System.Numerics;
 namespace Scoopville.Engine;
 
 // A toolkit button pressed through the collider (pickable) on its object: on a release over it,
-// sends Method by name to Target (its own object when none). Both may change at run time.
-// While held it shrinks a little as feedback.
+// sends Method by name to Target (its own object when none), with Argument when one is set (an
+// int, float, string or bool). All may change at run time. While held it shrinks a little as
+// feedback. Switched off or not interactable, it lets presses through to what lies beneath.
 public sealed class ToolkitButton : Behaviour
 {
     public Entity? Target;
     public string Method = "";
+    public object? Argument;
     public bool Interactable = true;
     public float PressedScale = 0.93f;
+
+    public ToolkitButton OnClick(Entity? target, string method)
+    {
+        Target = target;
+        Method = method;
+        Argument = null;
+        return this;
+    }
+
+    public ToolkitButton OnClick(Entity? target, string method, object value)
+    {
+        if (value is not (int or float or string or bool))
+            throw new ArgumentException("A toolkit button passes an int, float, string or bool, not " + value.GetType().Name);
+        OnClick(target, method);
+        Argument = value;
+        return this;
+    }
 
     Vector3 restScale;
     bool held;
@@ -29,7 +48,7 @@ public sealed class ToolkitButton : Behaviour
     {
         if (!Interactable || string.IsNullOrEmpty(Method)) return;
         var to = Target.IsAlive() ? Target! : Owner;
-        to.SendMessage(Method);
+        to.SendMessage(Method, Argument, Argument != null);
     }
 
     protected override void OnDisable() => Restore();

@@ -12,7 +12,7 @@ public static class PhysicsGallery
 {
     public const float Floor = -3.3f;
     public const float CartStartX = -7.6f;
-    public const int SkyLayer = 8;           // the press target collides with nothing
+    public const int SkyLayer = Layers.PressOnly;   // the press target collides with nothing
     public static readonly Vector2 FirstHill = new(-4f, 2.8f);   // centre x, half width
     public const float FirstHillHeight = 0.95f;
     public static readonly Vector2 SecondHill = new(4.6f, 2.4f);

@@ -39,6 +39,25 @@ public class InputExtrasTests
         Assert.Equal(0f, axis.Raw);
     }
 
+    sealed class KeysOff : Behaviour
+    {
+        protected override void Wake() => World.Current.System<InputExtras>().Horizontal.FeedsKeys = false;
+    }
+
+    [Fact]
+    public void Every_scene_load_switches_the_horizontal_keys_back_on()
+    {
+        var menu = TestGame.RegisterFixture(() => new Entity("Menu").Add<KeysOff>());
+        var race = TestGame.RegisterFixture(() => new Entity("Road"));
+        using var game = TestGame.Start(menu);
+        var axis = game.World.System<InputExtras>().Horizontal;
+        Assert.False(axis.FeedsKeys);            // the scene's own set-up wins
+        game.Load(race);
+        game.HoldKey(Key.Right);
+        game.Frames(40);
+        Assert.Equal(1f, axis.Value);
+    }
+
     [Theory]
     [InlineData(true, true, 3)]
     [InlineData(true, false, 1)]

@@ -222,6 +222,42 @@ public class ControlsTests
         Assert.Equal("mila", game.Get<Text>("Label").Content);
     }
 
+    // Listens for H (a horn), Space (a jump) and Left, as a game script would.
+    sealed class KeyListener : Behaviour
+    {
+        public readonly List<Key> Heard = new();
+        protected override void Update()
+        {
+            foreach (var k in new[] { Key.H, Key.Space, Key.D1, Key.Left, Key.Backspace })
+                if (Scoopville.Engine.Input.KeyDown(k)) Heard.Add(k);
+        }
+    }
+
+    [Fact]
+    public void A_focused_input_field_keeps_letters_digits_and_space_from_other_scripts()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ui.Camera();
+            EventSystem.Ensure();
+            var box = Ui.Image("Name", Ui.Canvas().Owner, 300, 60);
+            box.Owner.Add<InputField>();
+            new Entity("Horn").Add<KeyListener>();
+        });
+        var heard = game.Get<KeyListener>("Horn").Heard;
+        game.Click("Name");
+        foreach (var k in new[] { Key.H, Key.Space, Key.D1, Key.Left, Key.Backspace, Key.H })
+            game.Tap(k);
+        Assert.Equal("h h", game.Get<InputField>("Name").Value);
+        Assert.Equal(new[] { Key.Left, Key.Backspace }, heard);
+        Assert.Same(game.Get<InputField>("Name"), game.World.System<InputSystem>().KeyboardOwner);
+        game.Tap(Key.Enter);                      // the edit ends: keys reach scripts again
+        game.Tap(Key.H);
+        Assert.Equal(new[] { Key.Left, Key.Backspace, Key.H }, heard);
+        Assert.Null(game.World.System<InputSystem>().KeyboardOwner);
+        Assert.Equal("h h", game.Get<InputField>("Name").Value);
+    }
+
     [Fact]
     public void Drawing_walks_the_tree_with_group_alpha_and_skips_override_canvases()
     {

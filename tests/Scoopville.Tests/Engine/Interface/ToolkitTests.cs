@@ -36,6 +36,83 @@ public class ToolkitTests
         Assert.Equal((1, 0, 1), (game.Get<Listener>("Shop").Opened, game.Get<Listener>("Other").Opened, game.Get<Listener>("Other").Closed));
     }
 
+    public enum TopButton { On, Disabled, NotInteractable }
+
+    // The surgery title's two sound buttons stand on one spot; only the one switched on hears a press.
+    [Theory]
+    [InlineData(TopButton.On, "Top")]
+    [InlineData(TopButton.Disabled, "Bottom")]
+    [InlineData(TopButton.NotInteractable, "Bottom")]
+    public void A_switched_off_toolkit_button_lets_the_press_through_to_the_one_beneath(TopButton top, string heard)
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ui.Camera();
+            var speaker = new Entity("Speaker");
+            speaker.Add<Journal>();
+            Sprite("Bottom", 0).Add<ToolkitButton>().OnClick(speaker, nameof(Journal.Note), "Bottom");
+            var upper = Sprite("Top", -1).Add<ToolkitButton>().OnClick(speaker, nameof(Journal.Note), "Top");
+            if (top == TopButton.Disabled) upper.Enabled = false;
+            if (top == TopButton.NotInteractable) upper.Interactable = false;
+        });
+        game.ClickAt(Ui.Centre);
+        Assert.Equal(new[] { heard }, game.Get<Journal>("Speaker").Heard);
+        Assert.Equal(heard, game.World.System<PointerRouter>().PickAt(Ui.Centre)!.Owner.Name);
+    }
+
+    // A toolkit sprite: a box collider at depth z over the screen's centre, nothing else.
+    static Entity Sprite(string name, float z)
+    {
+        var e = new Entity(name);
+        e.Transform.Position = new Vector3(0, 0, z);
+        e.Add<BoxCollider>().Size = Vector2.One;
+        return e;
+    }
+
+    [Fact]
+    public void A_switched_off_button_still_blocks_when_another_script_on_it_hears_presses()
+    {
+        PressLog.Journal.Clear();
+        using var game = TestGame.Fixture(() =>
+        {
+            Ui.Camera();
+            Sprite("Bottom", 0).Add<PressLog>();
+            var upper = Sprite("Top", -1);
+            upper.Add<ToolkitButton>().Enabled = false;
+            upper.Add<PressLog>();
+        });
+        game.ClickAt(Ui.Centre);
+        Assert.Equal("Top pressed|Top released|Top over", PressLog.Text);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(2.5f)]
+    [InlineData("Machine2")]
+    [InlineData(true)]
+    public void A_toolkit_button_passes_its_one_constant_to_the_method(object value)
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ui.Camera();
+            var router = new Entity("Router");
+            router.Add<Journal>();
+            Ui.Pickable("Machine", 2, 1).Owner.Add<ToolkitButton>().OnClick(router, nameof(Journal.Route), value);
+        });
+        game.Click("Machine");
+        game.Click("Machine");
+        var expected = $"{value.GetType().Name} {value}";
+        Assert.Equal(new[] { expected, expected }, game.Get<Journal>("Router").Heard);
+    }
+
+    [Fact]
+    public void A_toolkit_button_refuses_an_argument_it_cannot_pass()
+    {
+        using var game = TestGame.Fixture(() => new Entity("Main Camera"));
+        var b = new Entity("B").Add<ToolkitButton>();
+        Assert.Throws<ArgumentException>(() => b.OnClick(null, "Go", new Vector2(1, 2)));
+    }
+
     [Fact]
     public void A_toolkit_scroll_area_follows_a_swipe_until_its_swipe_is_switched_off()
     {
@@ -91,6 +168,16 @@ public sealed class Listener : Behaviour
     [NotCopied] public int Opened, Closed;
     public void Open() => Opened++;
     public void Close() => Closed++;
+}
+
+public sealed class Journal : Behaviour
+{
+    [NotCopied] public readonly List<string> Heard = new();
+    public void Note(string who) => Heard.Add(who);
+    public void Route(int n) => Heard.Add($"Int32 {n}");
+    public void Route(float f) => Heard.Add($"Single {f}");
+    public void Route(string s) => Heard.Add($"String {s}");
+    public void Route(bool b) => Heard.Add($"Boolean {b}");
 }
 
 public sealed class SignWriter : Behaviour

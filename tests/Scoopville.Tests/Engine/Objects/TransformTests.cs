@@ -16,6 +16,25 @@ public class TransformTests
     }
 
     [Theory]
+    [InlineData(-90f, 270f)]
+    [InlineData(0f, 0f)]
+    [InlineData(360f, 0f)]
+    [InlineData(725f, 5f)]
+    [InlineData(-720f, 0f)]
+    [InlineData(-0.000001f, 0f)]
+    [InlineData(359.5f, 359.5f)]
+    public void The_angle_reader_folds_any_turn_into_0_to_360(float angle, float read)
+    {
+        using var game = TestGame.Fixture(() => { });
+        var (parent, child) = Pair(angle - 30f, Vector3.One);
+        child.Transform.LocalAngle = 30f;
+        Assert.Equal(read, Angles.Wrap360(angle), 3);
+        Assert.Equal(read, child.Transform.Angle360(), 3);
+        Assert.Equal(30f, child.Transform.LocalAngle360(), 3);
+        Assert.InRange(parent.Transform.LocalAngle360(), 0f, 359.9999f);
+    }
+
+    [Theory]
     [InlineData(0f, 1f, 1f)]
     [InlineData(90f, 1f, 1f)]
     [InlineData(-30f, 2f, 0.5f)]

@@ -189,4 +189,137 @@ public class ContactTests
         Assert.InRange(game.Get("Solid").XY().Y, 0.4f, 0.6f);
         Assert.False(PhysicsLayers.Collide(4, 3));
     }
+
+    // The physics gallery switched its sky layer off for the rest of the run before.
+    [Fact]
+    public void A_scene_load_sets_every_layer_pair_back_to_colliding()
+    {
+        static void Road(bool ghostCars)
+        {
+            Ground().Layer = Layers.Ground;
+            Ball("Car", new Vector2(0, 1)).Layer = Layers.Cars;
+            if (ghostCars) PhysicsLayers.SetCollision(Layers.Cars, Layers.Ground, false);
+        }
+        var ghostly = TestGame.RegisterFixture(() => Road(ghostCars: true));
+        var plain = TestGame.RegisterFixture(() => Road(ghostCars: false));
+        using var game = TestGame.Start(ghostly);
+        game.Seconds(1f);
+        Assert.True(game.Get("Car").XY().Y < -1f);
+        game.Load(plain);
+        game.Seconds(1f);
+        Assert.True(PhysicsLayers.Collide(Layers.Cars, Layers.Ground));
+        Assert.InRange(game.Get("Car").XY().Y, 0.4f, 0.6f);
+        game.Load(ghostly);                 // the scene's own pairs still win on a later load
+        game.Seconds(1f);
+        Assert.True(game.Get("Car").XY().Y < -1f);
+    }
+
+    [Fact]
+    public void Layers_are_named_in_one_table()
+    {
+        Assert.Equal(Layers.Cars, Layers.Named("Cars"));
+        Assert.Equal("Germs", Layers.NameOf(Layers.Germs));
+        Assert.Equal(-1, Layers.Named("Clouds"));
+        Assert.Equal((1 << Layers.Prizes) | (1 << Layers.Ground), Layers.Mask("Prizes", "Ground"));
+        Assert.Throws<ArgumentException>(() => Layers.Mask("Clouds"));
+    }
+
+    // Reads everything a contact offers, as a cart's wheel would every step.
+    sealed class Feeler : Behaviour, ICollisionStay, ITriggerStay
+    {
+        public int Stays;
+        public float Seen;
+        public void OnCollisionStay(Contact c)
+        {
+            Stays++;
+            Seen += c.Normal.Y + c.RelativeVelocity.X + c.OtherObject.Layer;
+            for (int i = 0; i < c.Points.Count; i++) Seen += c.Points[i].X;
+            foreach (var p in c.Points) Seen += p.Y;
+        }
+        public void OnTriggerStay(Collider other) { Stays++; Seen += other.Owner.Layer; }
+    }
+
+    static long BytesOver600Steps(bool trigger, bool feeler)
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            var ground = Ground();
+            ground.Get<BoxCollider>()!.IsTrigger = trigger;
+            var wheel = Ball("Wheel", new Vector2(0, 0.5f), gravityScale: trigger ? 0f : 1f);
+            if (feeler) wheel.Add<Feeler>();
+        });
+        game.Frames(60);
+        int stays = feeler ? game.Get<Feeler>("Wheel").Stays : 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(720);                                   // 600 fixed steps of 0.02 s
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (feeler) Assert.Equal(600, game.Get<Feeler>("Wheel").Stays - stays);
+        return bytes;
+    }
+
+    [Fact]
+    public void A_resting_solid_contact_with_a_stay_receiver_allocates_nothing_per_step()
+    {
+        Assert.Equal(0, BytesOver600Steps(trigger: false, feeler: true));
+    }
+
+    // The simulation's own overlap test of a trigger allocates; hearing it adds nothing.
+    [Fact]
+    public void A_trigger_stay_receiver_adds_no_allocation()
+    {
+        Assert.Equal(BytesOver600Steps(trigger: true, feeler: false), BytesOver600Steps(trigger: true, feeler: true));
+    }
+
+    // Continuous collision runs only while something moves fast; this is when it must.
+    [Fact]
+    public void A_fast_small_ball_never_passes_through_thin_ground()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            var ground = new Entity("Ground");
+            ground.Add<BoxCollider>().Size = new Vector2(20, 0.1f);
+            Ball("Pea", new Vector2(0, 4.5f), 0.1f, gravityScale: 0f).Get<Body>()!.Velocity = new Vector2(0, -90f);
+        });
+        game.Seconds(0.5f);
+        Assert.InRange(game.Get("Pea").XY().Y, 0f, 0.3f);
+    }
+
+    [Fact]
+    public void A_fast_kinematic_paddle_never_passes_through_a_resting_ball()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ball("Ball", new Vector2(0, 0), 0.1f, gravityScale: 0f);
+            var paddle = Box("Paddle", new Vector2(-4.5f, 0), new Vector2(0.1f, 2f));
+            var body = paddle.Get<Body>()!;
+            body.Kind = BodyKind.Kinematic;
+            body.Velocity = new Vector2(90f, 0);
+        });
+        game.Seconds(0.2f);
+        Assert.True(game.Get("Ball").XY().X > game.Get("Paddle").XY().X);
+    }
+
+    [Fact]
+    public void A_kept_copy_of_a_contact_survives_the_next_callbacks()
+    {
+        var kept = new List<Contact>();
+        var seen = new List<Contact>();
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground();
+            Ball("Left", new Vector2(-2, 0.5f)).Add<Keeper>().Into = (c) => { seen.Add(c); kept.Add(c.Copy()); };
+            Ball("Right", new Vector2(2, 0.5f)).Add<Keeper>().Into = (c) => { seen.Add(c); kept.Add(c.Copy()); };
+        });
+        game.Frames(10);
+        Assert.True(kept.Count >= 4);
+        Assert.Single(seen.Distinct());                     // one object serves every callback
+        Assert.Contains(kept, c => c.Self.Name == "Left" && c.Points.Count > 0 && c.Points[0].X < 0);
+        Assert.Contains(kept, c => c.Self.Name == "Right" && c.Points.Count > 0 && c.Points[0].X > 0);
+    }
+
+    sealed class Keeper : Behaviour, ICollisionStay
+    {
+        public Action<Contact>? Into;
+        public void OnCollisionStay(Contact c) => Into?.Invoke(c);
+    }
 }

@@ -47,7 +47,7 @@ class ContactLog : Behaviour, ITriggerEnter, ITriggerStay, ITriggerExit, ICollis
     public void OnTriggerEnter(Collider other) => Lines.Add($"{Name} trigger enter {other.Name}");
     public void OnTriggerStay(Collider other) { if (LogStays) Lines.Add($"{Name} trigger stay {other.Name}"); }
     public void OnTriggerExit(Collider other) => Lines.Add($"{Name} trigger exit {other.Name}");
-    public virtual void OnCollisionEnter(Contact c) { Lines.Add($"{Name} enter {c.Other.Name}"); Contacts.Add(c); }
+    public virtual void OnCollisionEnter(Contact c) { Lines.Add($"{Name} enter {c.Other.Name}"); Contacts.Add(c.Copy()); }
     public void OnCollisionStay(Contact c) { if (LogStays) Lines.Add($"{Name} stay {c.Other.Name}"); }
     public void OnCollisionExit(Contact c) => Lines.Add($"{Name} exit {c.Other.Name}");
 

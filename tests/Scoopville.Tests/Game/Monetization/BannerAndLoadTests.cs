@@ -154,14 +154,7 @@ public class BannerAndLoadTests
     [Fact]
     public void Returning_to_the_app_shows_the_welcome_card_over_the_banners_and_continue_brings_them_back()
     {
-        using var w = new AdsWorld().Ready(8);
-        w.Ads.ShowBanner();
-        w.Ads.ShowMREC();
-        w.Seconds(1);
-
-        Scoopville.Platform.PlatformServices.AppFocus.SimulateRoundTrip();
-        w.Game.Frames(3);
-        Assert.True(w.Game.Get("AdAppOpen").ActiveSelf);
+        using var w = BothUnderTheAppOpenAd();
         Assert.False(w.Game.Get("AdBanner").ActiveSelf);
         Assert.False(w.Game.Get("AdMrec").ActiveSelf);
         var close = w.Game.Get<AdCloseButton>("AdAppOpen/AdClose");
@@ -174,6 +167,48 @@ public class BannerAndLoadTests
         Assert.True(w.Game.Get("AdBanner").ActiveSelf);
         Assert.True(w.Game.Get("AdMrec").ActiveSelf);
         Assert.False(w.Max.m_IsShowingAppOpenAd);
+    }
+
+    // The loading screen hides its rectangle as it leaves under the app-open ad: the home must not get it back.
+    [Theory]
+    [InlineData(nameof(AdsManager.HideMREC), true, false)]
+    [InlineData(nameof(AdsManager.DestroyMREC), true, false)]
+    [InlineData(nameof(AdsManager.HideBanner), false, true)]
+    [InlineData(nameof(AdsManager.DestroyBanner), false, true)]
+    [InlineData(nameof(AdsManager.HideCollapsibleBanner), false, true)]
+    [InlineData(nameof(AdsManager.DestroyCollapsibleBanner), false, true)]
+    public void What_the_game_hides_under_the_app_open_ad_stays_hidden_when_it_closes(string hide, bool bannerBack, bool mrecBack)
+    {
+        using var w = BothUnderTheAppOpenAd();
+        Action act = hide switch
+        {
+            nameof(AdsManager.HideMREC) => w.Ads.HideMREC,
+            nameof(AdsManager.DestroyMREC) => w.Ads.DestroyMREC,
+            nameof(AdsManager.HideBanner) => w.Ads.HideBanner,
+            nameof(AdsManager.DestroyBanner) => w.Ads.DestroyBanner,
+            nameof(AdsManager.HideCollapsibleBanner) => w.Ads.HideCollapsibleBanner,
+            _ => w.Ads.DestroyCollapsibleBanner,
+        };
+        act();
+        w.Game.Get<AdCloseButton>("AdAppOpen/AdClose").Press();
+        w.Seconds(1);
+
+        Assert.False(w.Game.Get("AdAppOpen").ActiveSelf);
+        Assert.Equal(bannerBack, w.Game.Get("AdBanner").ActiveSelf);
+        Assert.Equal(mrecBack, w.Game.Get("AdMrec").ActiveSelf);
+    }
+
+    // Banner and rectangle on screen, then a trip away and back: the app-open ad covers them.
+    static AdsWorld BothUnderTheAppOpenAd()
+    {
+        var w = new AdsWorld().Ready(8);
+        w.Ads.ShowBanner();
+        w.Ads.ShowMREC();
+        w.Seconds(1);
+        Scoopville.Platform.PlatformServices.AppFocus.SimulateRoundTrip();
+        w.Game.Frames(3);
+        Assert.True(w.Game.Get("AdAppOpen").ActiveSelf);
+        return w;
     }
 
     [Fact]

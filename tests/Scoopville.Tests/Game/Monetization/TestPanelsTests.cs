@@ -36,6 +36,29 @@ public class TestPanelsTests
         Assert.True(w.Ads.BannerStatus);
     }
 
+    static readonly string Away = TestGame.RegisterFixture(() => new Entity("Main Camera").Add<Camera>());
+
+    // Either panel's own show: the banner the first panel showed on opening is hidden first.
+    [Theory]
+    [InlineData("TestShowBanner", "AdBanner")]
+    [InlineData("TestMrecShow", "AdMrec")]
+    public void Leaving_the_test_scene_hides_what_its_panels_showed(string show, string ad)
+    {
+        using var w = new AdsWorld().Ready();
+        w.Game.Load(AdsTestScene.Name);
+        w.Game.Frames(2);
+        w.Game.Click("TestBannerHide");
+        w.Game.Click(show);
+        w.Seconds(2);
+        Assert.True(w.Game.Get(ad).ActiveSelf);
+
+        w.Game.Load(Away);
+        w.Seconds(35);
+        Assert.False(w.Game.Get("AdBanner").ActiveSelf);
+        Assert.False(w.Game.Get("AdMrec").ActiveSelf);
+        Assert.False(w.Ads.BannerStatus || w.Ads.MrecStatus);
+    }
+
     [Fact]
     public void Banner_calls_without_an_ads_manager_only_log()
     {

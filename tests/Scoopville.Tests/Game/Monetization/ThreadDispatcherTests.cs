@@ -1,5 +1,6 @@
 using Scoopville.Engine;
 using Scoopville.Game.Monetization;
+using Scoopville.Platform.Analytics;
 
 namespace Scoopville.Tests.Game.Monetization;
 
@@ -43,32 +44,45 @@ public class ThreadDispatcherTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_throwing_action_is_logged_or_reported_and_later_actions_still_run(bool logs)
+    public void A_throwing_action_is_logged_or_reported_to_the_second_analytics_service_and_later_actions_still_run(bool logs)
     {
         using var game = Start();
         game.Store.SetInt("UseLogs", logs ? 1 : 0);
-        var reported = new List<string>();
-        ThreadDispatcher.ReportError = (e, c) => reported.Add(c + ": " + e.Message);
         bool after = false;
         ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("bad callback"));
         ThreadDispatcher.Enqueue(() => after = true);
         game.Step();
+
         Assert.True(after);
-        if (logs) Assert.Contains("Dispatcher : Message = bad callback", MonetizationLogger.Lines);
-        else Assert.Equal(new[] { "Dispatcher: bad callback" }, reported);
+        Assert.Equal(logs, MonetizationLogger.Lines.Contains("Dispatcher : Message = bad callback"));
+        var reports = AnalyticsLog.Of(InsightsService.Name, "error").ToList();
+        if (logs) { Assert.Empty(reports); return; }
+        var report = Assert.Single(reports);
+        Assert.Equal("Dispatcher", report["condition"]);
+        Assert.Equal("InvalidOperationException", report["error"]);
+        Assert.Equal("bad callback", report["message"]);
+        var line = Assert.Single(File.ReadAllLines(AnalyticsLog.FilePath), l => l.Contains("\"error\""));
+        Assert.Contains("\"condition\":\"Dispatcher\"", line);
     }
 
-    [Fact]
-    public void A_throwing_report_leaves_nothing_stranded()
+    [Fact, ExpectsLoggedException]
+    public void A_throwing_report_is_logged_once_and_the_drain_goes_on_in_the_same_frame()
     {
         using var game = Start();
         ThreadDispatcher.ReportError = (e, c) => throw new InvalidOperationException("reporter down");
-        bool after = false;
+        var ran = new List<int>();
         ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("bad callback"));
-        ThreadDispatcher.Enqueue(() => after = true);
+        ThreadDispatcher.Enqueue(() => ran.Add(1));
+        ThreadDispatcher.Enqueue(() => ran.Add(2));
         game.Step();
+
+        Assert.Equal(new[] { 1, 2 }, ran);
+        var line = Assert.Single(Log.Texts, t => t.Contains("reporter down"));
+        Assert.DoesNotContain("LateUpdate", line);
+
+        ThreadDispatcher.Enqueue(() => ran.Add(3));
         game.Step();
-        Assert.True(after);
+        Assert.Equal(new[] { 1, 2, 3 }, ran);
     }
 
     [Fact]
