@@ -30,12 +30,6 @@ public sealed class ClawKeyboard : Behaviour
             else m.StraightenStick();
         }
         steering = right || left;
-        if (Input.KeyDown(Key.Space) && DropButton != null) Press(DropButton);
-    }
-
-    static void Press(Entity e)
-    {
-        if (e.Get<ToolkitButton>() is { ActiveAndEnabled: true, Interactable: true } b && e.Get<Collider>() is { ActiveAndEnabled: true })
-            (b.Target ?? e).SendMessage(b.Method);
+        if (Input.KeyDown(Key.Space) && DropButton != null) Controls.Press(DropButton);
     }
 }

@@ -22,6 +22,8 @@ public static class ClawArt
         if (done) return;
         done = true;
         RewardArt.Define();
+        // The house and the pointing hand of the cone game.
+        DecorationArt.Define();
         PrizeArt.Define();
         Tent();
         Cabinet();
@@ -194,14 +196,6 @@ public static class ClawArt
         ArtKit.Define("ClawShuffleBusy", 120, 120, c => Swirl(c, H("#D8DCE6"), H("#A0A8B8"), H("#5A6070")));
         ArtKit.Define("ClawBadge", 80, 80, c =>
             c.FillOutlined(Shape.Circle(40, 40, 34), Paint.Radial(H("#FFFFFF"), H("#FFE6F2"), V(30, 52), 44), PinkLine, 5));
-        ArtKit.Define("ClawHouse", 130, 130, c =>
-        {
-            c.Fill(Shape.Circle(67, 61, 58), new Color(0.1f, 0.2f, 0.4f, 0.25f));
-            c.FillOutlined(Shape.Circle(65, 65, 58), Paint.Radial(H("#9AD8FF"), H("#3C9BEA"), V(48, 90), 80), H("#1A4E8F"), 5);
-            c.Fill(Shape.Triangle(V(30, 68), V(100, 68), V(65, 100)), H("#FFFFFF"));
-            c.Fill(Shape.Rect(65, 50, 50, 38), H("#FFFFFF"));
-            c.Fill(Shape.Rect(65, 42, 15, 22), H("#3C9BEA"));
-        });
         ArtKit.Define("ClawBasketButton", 130, 130, c =>
         {
             c.Fill(Shape.Circle(67, 61, 58), new Color(0.1f, 0.3f, 0.1f, 0.25f));
@@ -209,13 +203,6 @@ public static class ClawArt
             c.Fill(Shape.Arc(V(65, 68), 24, 20, 160, 7), H("#FFFFFF"));
             c.FillOutlined(Shape.Polygon(V(32, 68), V(98, 68), V(88, 34), V(42, 34)), H("#E0A062"), H("#6A3A14"), 4);
             c.Stripes(Shape.Polygon(V(34, 66), V(96, 66), V(86, 36), V(44, 36)), H("#B0703A"), 3, 9, 90);
-        });
-        ArtKit.Define("ClawHand", 110, 130, new Vector2(0.5f, 1f), c =>
-        {
-            var finger = Shape.RoundRect(55, 92, 30, 70, 15);
-            var palm = Shape.RoundRect(58, 42, 84, 74, 30);
-            c.FillOutlined(Shape.Union(finger, palm), Paint.Linear(H("#FFE2C6"), H("#F6BE96"), V(0, 130), V(0, 0)), H("#9A5A3A"), 5);
-            c.Fill(Shape.RoundRect(58, 8, 76, 16, 8), H("#7EC8F0"));
         });
         ArtKit.Define("ClawCoin", 150, 150, c =>
         {

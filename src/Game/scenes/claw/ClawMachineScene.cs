@@ -27,6 +27,8 @@ public static class ClawMachineScene
         var (wallet, walletText) = ClawTable.BuildWallet();
         var hud = RewardKitPieces.Canvas("ClawHud", CanvasSpace.Camera, sortOrder: 60);
 
+        // The keys are read before the machine moves the claw in a frame.
+        var keys = new Entity("ClawKeyboard").Add<ClawKeyboard>();
         var machineObj = new Entity("ClawMachine");
         var claw = machineObj.Add<ClawMachineHandler>();
         var controls = ClawTable.BuildControls(hud, claw);
@@ -36,7 +38,6 @@ public static class ClawMachineScene
         claw._ClawMoveText = controls.ClawMoves;
         claw._ShuffleMoveText = controls.Shuffles;
         claw._ClawItem = new[] { cabinet.Head, cabinet.LeftArm, cabinet.RightArm };
-        var keys = machineObj.Add<ClawKeyboard>();
         keys.Machine = claw;
         keys.Lever = controls.Lever.Get<CheckMouse>();
         keys.DropButton = controls.Grab;

@@ -83,8 +83,8 @@ public static class ClawPanels
         next.OnClick(manager, nameof(PopUpManager.OnClickNextBtn));
         next.Owner.SetActive(false);
         next.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
-        counter.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
-        counter.Owner.SetActive(false);
+        // Shown at no size: the kit's counter, or the scene's own, grows it in.
+        counter.Transform.LocalScale = new Vector3(0f, 0f, 1f);
         Closed(reward.Owner);
 
         var moves = MovesCard(ui, manager, "ClawMovePopUp", "Out of grabs!", "Moves");
@@ -164,37 +164,11 @@ public static class ClawPanels
         purse._CoinParent = coins.Owner;
         purse._StarParent = coins.Owner;
 
-        // Ten slots; a slot's world y is 6.2 below where its coin comes to rest.
-        var slots = new Entity("CoinSlots");
-        slots.Transform.Position = new Vector3(0f, -6.2f, 0f);
-        var at = new Transform[10];
-        for (int i = 0; i < 10; i++)
-        {
-            var s = new Entity("CoinSlot" + i, slots);
-            s.Transform.LocalPosition = new Vector3(-3.2f + i % 5 * 1.6f, i < 5 ? 0.35f : -1.45f, 0f);
-            at[i] = s.Transform;
-        }
-        purse._LevelCompleteCoinPos = at;
+        // Two rows of big coins across the board-complete card.
+        purse._LevelCompleteCoinPos = RewardGallery.CoinSlots(null, left: -3.2f, step: 1.6f, top: 0.35f, bottom: -1.45f);
         purse._PositionIndexHolder = new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 };
-        purse._LevelCompleteCoinPrefeb = BigCoin();
+        // Its face "BigCoin" takes the tap; it bursts over the pop-ups.
+        purse._LevelCompleteCoinPrefeb = RewardGallery.BigCoin<CoinMethod>("LevelCompleteCoin", "BigCoin", burstOrder: 640);
         purse._CoinPrefeb = KitPages.Flyer("FlyCoin", "Coin");
-    }
-
-    // The big coin that drops into the card; its first child takes the tap and bursts.
-    static Entity BigCoin()
-    {
-        var root = Entity.Template("LevelCompleteCoin");
-        root.Add<RectLayout>().SizeDelta = Vector2.Zero;
-        var face = new Entity("BigCoin", root).Add<Image>();
-        face.Sprite = ArtKit.Sprite("BigCoin");
-        face.Layout.SizeDelta = new Vector2(1.5f, 1.5f);
-        var method = face.Owner.Add<CoinMethod>();
-        face.Owner.Add<Button>().OnClick(method, nameof(CoinMethod.DestroyCoin));
-        var burst = new Entity("CoinBurst", face.Owner).Add<ParticleEmitter>();
-        burst.PlayOnStart = false; burst.Looping = false; burst.Duration = 0.2f; burst.RateOverTime = 80f;
-        burst.Art = ParticleArt.Star; burst.StartColor = Color.Hex("#FFD45A");
-        burst.Speed = new Vector2(2f, 4f); burst.StartSize = new Vector2(0.15f, 0.3f); burst.Lifetime = new Vector2(0.4f, 0.8f);
-        burst.SortingOrder = 640;
-        return root;
     }
 }

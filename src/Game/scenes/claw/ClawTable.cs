@@ -100,15 +100,15 @@ public static class ClawTable
         var moves = Badge(hud, "ClawMoveBadge", "ClawMoveText", (4.05f, RowY + 0.75f));
         var shuffles = Badge(hud, "ShuffleBadge", "ShuffleMoveText", (5.7f, RowY + 0.6f));
 
-        var home = Corner("HomeBTn", "ClawHouse", -8.15f);
+        var home = Corner("HomeBTn", "HouseButton", -8.15f, 0.8f);
         var load = home.Add<LoadScene>();
         load._SceneName = ClawSceneNames.Home;
         Sends(home, home, nameof(LoadScene.LoadNextScene));
         // Off until the board's introduction, and for a new player all the first level.
         home.Get<Box3DCollider>()!.Enabled = false;
-        var basket = Corner("buket-back", "ClawBasketButton", -6.75f);
+        var basket = Corner("buket-back", "ClawBasketButton", -6.75f, 1f);
 
-        var hand = Sprite("Toturial", "ClawHand", -6.15f, -3.2f, order: 45);
+        var hand = Sprite("Toturial", "TapHand", -6.15f, -3.2f, 0.75f, order: 45);
         hand.Transform.LocalAngle = 145f;
 
         return new Controls(lever, grab, shuffle, home, basket, moves, shuffles);
@@ -121,20 +121,16 @@ public static class ClawTable
         zone.IsTrigger = true;
     }
 
-    static Entity Corner(string name, string art, float x)
+    static Entity Corner(string name, string art, float x, float scale)
     {
-        var b = Sprite(name, art, x, -4.2f, order: 40);
-        b.Add<Box3DCollider>().Size = new Vector3(1.25f, 1.25f, 0.2f);
+        var b = Sprite(name, art, x, -4.2f, scale, order: 40);
+        b.Add<Box3DCollider>().Size = new Vector3(1.25f / scale, 1.25f / scale, 0.2f);
         b.Add<ToolkitButton>();
         return b;
     }
 
-    static void Sends(Entity button, Entity target, string method)
-    {
-        var b = button.Get<ToolkitButton>() ?? button.Add<ToolkitButton>();
-        b.Target = target;
-        b.Method = method;
-    }
+    static void Sends(Entity button, Entity target, string method) =>
+        (button.Get<ToolkitButton>() ?? button.Add<ToolkitButton>()).OnClick(target, method);
 
     // A counter that sits on its button's corner; hidden until the prizes are in.
     static Text Badge(InterfaceBuilder hud, string name, string textName, (float x, float y) at)
@@ -191,9 +187,9 @@ public static class ClawTable
         var hand = new Entity("CoinHand", coin);
         hand.Transform.LocalPosition = new Vector3(-0.8f, 0f, 0f);
         hand.Transform.LocalAngle = -90f;
-        hand.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1f);
+        hand.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1f);
         var hr = hand.Add<SpriteRenderer>();
-        hr.Sprite = ArtKit.Sprite("ClawHand");
+        hr.Sprite = ArtKit.Sprite("TapHand");
         hr.SortingOrder = 91;
         hr.Enabled = false;
         return coin;

@@ -18,7 +18,7 @@ public static class MiniGamesPlaceholder
         var ui = RewardKitPieces.Canvas("MiniGamesCanvas", CanvasSpace.Camera, sortOrder: 10);
         var note = ui.Text("ComingSoon", "More games are coming!", at: (0, -170), size: (1500, 150), fontSize: 100, color: Color.Hex("#7A1848"));
         note.Align = TextAlign.MiddleCenter;
-        var home = ui.Button("MiniHome", at: (-820, -400), size: (150, 150), art: "ClawHouse");
+        var home = ui.Button("MiniHome", at: (-820, -400), size: (150, 150), art: "HouseButton");
         var load = home.Owner.Add<LoadScene>();
         load._SceneName = Claw.ClawSceneNames.Home;
         home.OnClick(load, nameof(LoadScene.LoadNextScene));
