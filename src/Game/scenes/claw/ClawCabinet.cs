@@ -48,10 +48,12 @@ public static class ClawCabinet
         cap.Add<BoxCollider>().Size = new Vector2(0.12f, 0.8f);
 
         // Across the chute's mouth: stops a claw dropped over the chute. A dynamic body so that
-        // the claw's body-less tip hears it; it floats where it is.
-        var bar = Sprite("StopClawInDropingArean", "ClawChuteBar", -0.72f, 2.25f, order: 27);
+        // the claw's body-less tip hears it; it floats where it is, clear of the walls.
+        Sprite("ChuteMouth", "ClawChuteBar", -0.75f, 2.26f, 0.93f, order: 27);
+        var bar = new Entity("StopClawInDropingArean");
+        bar.Transform.Position = new Vector3(-0.75f, 2.26f, 0f);
         var sensor = bar.Add<BoxCollider>();
-        sensor.Size = new Vector2(1.45f, 0.12f);
+        sensor.Size = new Vector2(1.0f, 0.12f);
         sensor.IsTrigger = true;
         var body = bar.Add<Body>();
         body.GravityScale = 0f;

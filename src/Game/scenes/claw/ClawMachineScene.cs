@@ -98,6 +98,11 @@ public static class ClawMachineScene
         var holder = new Entity("ObjectHolder");
         var dim = Sprite("blackBg", "ClawDim", 0f, 0f, 125f, order: 1001, parent: holder);
         dim.Get<SpriteRenderer>()!.Enabled = false;
+        // While it shows, the dim takes the presses meant for what lies beneath.
+        var cover = dim.Add<Box3DCollider>();
+        cover.Size = new Vector3(0.16f, 0.16f, 0.1f);
+        cover.IsTrigger = true;
+        dim.Add<BlocksWhileShown>();
         var stage = new Entity("SpecialTarget_Pos");
         stage.Transform.Position = new Vector3(0.5f, 0.4f, 0f);
         var shine = Sprite("Shine 1", "ClawShine", 0.5f, 0.4f, 1.4f, order: 1002, parent: holder);

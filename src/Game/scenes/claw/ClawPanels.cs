@@ -72,7 +72,7 @@ public static class ClawPanels
         target.PreserveAspect = true;
         target.Touchable = false;
         target.Owner.Add<TargetPicture>();
-        var hint = inReward.Text("RewardHint", "Tap the coins!", at: (0, -345), size: (900, 110), fontSize: 72, color: Plum);
+        var hint = inReward.Text("RewardHint", "Tap the coins!", at: (0, -300), size: (900, 100), fontSize: 66, color: Plum);
         hint.Align = TextAlign.MiddleCenter;
         var counter = inReward.Image("RewardCounter", at: (0, -120), size: (640, 380), art: "ClawCard");
         var inCounter = new InterfaceBuilder(counter.Owner);
@@ -111,8 +111,8 @@ public static class ClawPanels
         var root = Blocker(ui, name);
         var card = new InterfaceBuilder(root.Owner).Image(name + "Card", size: (900, 620), art: "ClawCard");
         var inCard = new InterfaceBuilder(card.Owner);
-        Title(inCard, name + "Title", title, (0, 200));
-        inCard.Button(prefix + "Close", at: (390, 250), size: (130, 130), art: "ClawCloseX").OnClick(manager, nameof(PopUpManager.ClosePopUp));
+        Title(inCard, name + "Title", title, (-20, 190), 72, 760);
+        inCard.Button(prefix + "Close", at: (405, 265), size: (130, 130), art: "ClawCloseX").OnClick(manager, nameof(PopUpManager.ClosePopUp));
         Labelled(inCard, prefix + "Leave", "Leave", (0, -190), (360, 120), "ButtonOrange").OnClick(manager, nameof(PopUpManager.OnClickNextBtn));
         Closed(root.Owner);
         return root.Owner;
@@ -127,9 +127,9 @@ public static class ClawPanels
         popUp.SetActive(false);
     }
 
-    static void Title(InterfaceBuilder ui, string name, string text, (float x, float y) at)
+    static void Title(InterfaceBuilder ui, string name, string text, (float x, float y) at, float size = 86, float width = 1000)
     {
-        var t = ui.Text(name, text, at: at, size: (1000, 130), fontSize: 86, color: Plum);
+        var t = ui.Text(name, text, at: at, size: (width, 130), fontSize: size, color: Plum);
         t.Align = TextAlign.MiddleCenter;
     }
 

@@ -68,7 +68,7 @@ public static class ClawTable
         for (int m = 1; m <= 6; m++)
         {
             var place = new Entity("BasketBunny_Pos" + m, basket);
-            place.Transform.LocalPosition = new Vector3(-1.5f + (m - 1) * 0.6f, 0.15f, 0f);
+            place.Transform.LocalPosition = new Vector3(-1.5f + (m - 1) * 0.6f, 0.5f, 0f);
         }
         return basket;
     }

@@ -64,7 +64,7 @@ public static class PrizeArt
     // Sits with its body at the bottom of the canvas; `lift` moves the whole bunny up.
     static void PlushBunny(ArtCanvas c, Fur f, float cx, float lift)
     {
-        Ears(c, f, cx, 96 + lift, 30);
+        Ears(c, f, cx, 90 + lift, 30);
         var line = H(f.Line);
         c.Fill(Shape.Ellipse(cx, 7 + lift, 30, 5), new Color(0.2f, 0.1f, 0.2f, 0.18f));
         var body = Shape.Ellipse(cx, 34 + lift, 33, 28);

@@ -130,6 +130,10 @@ public class ChuteTests
         Assert.False(game.Get("BlueBunny").ActiveSelf);
         Assert.False(game.Get("RewardPopUp").ActiveSelf);
         Assert.True(gift.Get<Box3DCollider>()!.Enabled);
+        // The dim around the gift takes a press meant for the lever.
+        game.Press("Lever");
+        Assert.False(game.Get<CheckMouse>("Lever").Mouse_Down);
+        game.Release();
 
         game.ClickAt(game.World.System<PointerRouter>().ScreenPointOf(gift)!.Value);
         float tapped = Time.Elapsed;
