@@ -48,6 +48,10 @@ public class ChuteTests
             Assert.Equal(0f, p.Transform.Angle);
             Assert.Equal(IsTarget(p) ? "Untagged" : "basketBunny", p.Tag);
         }
+        // The sparkle rides on the latest prize, not somewhere else on the screen.
+        var sparkle = game.Get("SmallPart2");
+        Assert.Same(landed[^1], sparkle.Parent);
+        Assert.Equal(System.Numerics.Vector3.Zero, sparkle.Transform.LocalPosition);
         Watch(game, 2f, flights);
         Assert.Equal(11, flights.Count);
         Assert.Equal(3, Chute._CountTargetBunny);
@@ -58,6 +62,25 @@ public class ChuteTests
             Assert.True(System.Numerics.Vector3.Distance(game.Get("BasketBunny_Pos" + m).Transform.Position, others[m - 1].Transform.Position) < 0.01f);
         Watch(game, 3f, flights);
         Assert.False(game.Get("RewardPopUp").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("TargetBunny1", true)]
+    [InlineData("BasketBunny_Pos1", false)]
+    public void A_prize_whose_place_is_missing_stays_where_it_landed(string place, bool target)
+    {
+        var game = Machine();
+        Entity.Destroy(game.Get(place));
+        game.Step();
+        Log.Clear();
+        var prize = target ? Targets[0] : Others[0];
+        Land(game, prize);
+        var at = prize.Transform.Position;
+        game.Seconds(1.5f);
+        Assert.Equal(at.X, prize.Transform.Position.X, 0.001f);
+        Assert.True(prize.Transform.Position.Y < 0f);
+        Assert.True(Log.Contains("the prize stays where it landed"));
+        Assert.Equal(target ? "Untagged" : "basketBunny", prize.Tag);
     }
 
     [Theory]
