@@ -163,6 +163,7 @@ public static class ClawPanels
         coins.SortOrder = 600;
         purse._CoinParent = coins.Owner;
         purse._StarParent = coins.Owner;
+        coins.Owner.Add<NamesNextCoin>();
 
         // Two rows of big coins across the board-complete card.
         purse._LevelCompleteCoinPos = RewardGallery.CoinSlots(null, left: -3.2f, step: 1.6f, top: 0.35f, bottom: -1.45f);

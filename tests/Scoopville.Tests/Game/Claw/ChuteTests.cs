@@ -131,7 +131,7 @@ public class ChuteTests
         game.Seconds(2f);
         Assert.Equal(1, game.Store.GetInt(slot));
         Assert.Equal(1f, PLM_GameData.GetAchievementProgressData("PlayMiniGamePrizeclaw"));
-        Assert.InRange(game.World.Entities.Count(e => e.Alive && e.Name == "BigCoin"), 5, 7);
+        Assert.InRange(game.World.Entities.Count(e => e.Alive && e.Get<Scoopville.Game.RewardKit.CoinMethod>() != null), 5, 7);
     }
 
     [Fact]

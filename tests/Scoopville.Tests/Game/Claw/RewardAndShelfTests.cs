@@ -12,10 +12,12 @@ public class RewardAndShelfTests
     static void CompleteBoard(GameHost game)
     {
         foreach (var t in Targets) game.IntoChute(t);
-        game.Seconds(2.8f);
+        // The pop-up opens 2 s after the last landing; its coins are all down 1.5 s later.
+        game.Seconds(4f);
     }
 
-    static List<Entity> BigCoins(GameHost game) => game.World.Entities.Where(e => e.Alive && e.Name == "BigCoin" && e.Get<Image>()!.Enabled).ToList();
+    static List<Entity> BigCoins(GameHost game) =>
+        game.World.Entities.Where(e => e.Alive && e.Get<Scoopville.Game.RewardKit.CoinMethod>() != null && e.Get<Image>()!.Enabled).ToList();
 
     [Fact]
     public void Each_big_coin_tapped_bursts_then_the_counter_counts_them_and_Next_leads_to_the_hub()
@@ -27,14 +29,18 @@ public class RewardAndShelfTests
         var coins = BigCoins(game);
         Assert.InRange(coins.Count, 5, 7);
         var card = game.Get<RectLayout>("RewardCard").ScreenRect;
-        foreach (var c in coins) Assert.True(card.Contains(game.PointOf(c.Transform.Path)));
+        foreach (var c in coins) Assert.True(card.Contains(game.World.System<PointerRouter>().ScreenPointOf(c)!.Value));
         Assert.Equal(GamePlayManager.Instance!._TargetSprt, game.Get<Image>("RewardTargetPicture").Sprite);
 
-        for (int i = 0; i < coins.Count; i++)
+        // One coin at a time answers to "BigCoin", the earliest not yet tapped; any can be tapped.
+        Assert.Equal(1, coins.Count(c => c.Name == "BigCoin"));
+        Assert.Equal("BigCoin", coins[0].Name);
+        for (int i = coins.Count - 1; i >= 0; i--)
         {
             Assert.False(game.Get("RewardNext").ActiveSelf);
             game.ClickAt(game.World.System<PointerRouter>().ScreenPointOf(coins[i])!.Value);
             Assert.False(coins[i].Get<Image>()!.Enabled);
+            Assert.Equal(i > 0 ? "BigCoin" : "WaitingCoin", coins[0].Name);
             game.Seconds(0.2f);
         }
         Assert.False(game.Get("RewardHint").ActiveSelf);
