@@ -19,7 +19,7 @@ public static class ClawTable
     public const float BoardStartScale = 1.6f;
     const float SlotScale = 0.95f;
     // Table controls: one row above the banner's strip.
-    const float RowY = -2.95f;
+    const float RowY = -2.85f;
 
     // ---- the board ----
 
