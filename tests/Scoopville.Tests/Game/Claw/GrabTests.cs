@@ -154,6 +154,47 @@ public class GrabTests
     }
 
     [Fact]
+    public void The_short_grab_goes_down_and_up_and_counts_nothing()
+    {
+        var game = Machine();
+        ClearMachine();
+        PlaceClaw(2.5f);
+        Handler.StartRoutine(Handler.OnClickPlayBtn());
+        float t0 = Time.Elapsed;
+        game.Until(t0, 0.95f);
+        Assert.Equal(ClawMachineHandler.Up, ClawY, 0.01f);
+        game.Until(t0, 1.05f);
+        Assert.Equal(20f, game.Get("RightArm").Transform.LocalAngle, 0.5f);
+        game.Until(t0, 2.6f);
+        Assert.Equal(ClawMachineHandler.Down, ClawY, 0.01f);
+        game.Until(t0, 3.7f);
+        Assert.Equal(-12f, game.Get("RightArm").Transform.LocalAngle, 0.5f);
+        Assert.Equal(12f, game.Get("LeftArm").Transform.LocalAngle, 0.5f);
+        game.Until(t0, 4.8f);
+        Assert.Equal(ClawMachineHandler.Up, ClawY, 0.01f);
+        Assert.Equal(2.5f, ClawX, 0.001f);
+        Assert.Equal(15, Handler._ClawMoveCount);
+        Assert.False(ClawTrigger.StartTrigger);
+    }
+
+    [Fact]
+    public void The_levels_own_shuffle_deals_again_without_counting_or_touching_the_claw()
+    {
+        var game = Machine();
+        var level = GamePlayManager.Instance!;
+        level.StartRoutine(level.ShuffleGift());
+        Assert.False(ColliderOn(game, "ClawTrigger"));
+        Assert.False(ToolkitOn(game, "ShuffleBtn"));
+        Assert.True(game.Get<CircleCollider>("ClawHead").Enabled);
+        var spawn = level._GiftSpawnPos.Select(t => t.Position).ToList();
+        Assert.All(InMachine, p => Assert.Contains(spawn, s => Vector3.Distance(s, p.Transform.Position) < 0.05f));
+        game.Seconds(0.55f);
+        Assert.True(ColliderOn(game, "ClawTrigger"));
+        Assert.True(ToolkitOn(game, "ShuffleBtn"));
+        Assert.Equal(12, Handler._ShuffleMoveCount);
+    }
+
+    [Fact]
     public void The_toy_bin_trigger_clears_only_a_moved_toy()
     {
         var game = TestGame.Fixture(() =>
