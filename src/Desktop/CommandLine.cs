@@ -16,6 +16,7 @@ public sealed class CommandLine
     public string? Play;
     public float? Monkey;
     public bool Bench;
+    public bool BenchWindow;
     public bool Offline;
     public string? ConsentGeo;
     public readonly List<string> Extra = new();
@@ -35,6 +36,7 @@ public sealed class CommandLine
           --play FILE         run a playthrough script
           --monkey SECONDS    random presses; reports scenes and exceptions
           --bench             time every scene headless
+          --bench-window      time an empty loop and every scene in the window
         """;
 
     public static CommandLine Parse(string[] args)
@@ -57,6 +59,7 @@ public sealed class CommandLine
                 case "--play": c.Play = Next(); break;
                 case "--monkey": c.Monkey = float.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--bench": c.Bench = true; break;
+                case "--bench-window": c.BenchWindow = true; break;
                 case var geo when geo.StartsWith("--consent-geo=", StringComparison.Ordinal):
                     c.ConsentGeo = geo["--consent-geo=".Length..];
                     if (c.ConsentGeo is not ("eea" or "other")) throw new FormatException("--consent-geo takes eea or other");

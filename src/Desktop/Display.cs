@@ -32,6 +32,41 @@ static partial class Display
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return false; }
     }
 
+    // The desktop's work area (the screen less panels and docks) as the window manager states it
+    // in _NET_WORKAREA; null where there is none (no window manager, not X).
+    public static unsafe (int X, int Y, int W, int H)? WorkArea()
+    {
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())) return null;
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return null;
+            try
+            {
+                var atom = XInternAtom(display, "_NET_WORKAREA", 1);
+                if (atom == IntPtr.Zero) return null;
+                const long Cardinal = 6;
+                if (XGetWindowProperty(display, XDefaultRootWindow(display), atom, 0, 4, 0, (IntPtr)Cardinal,
+                        out _, out int format, out var items, out _, out var data) != 0 || data == IntPtr.Zero) return null;
+                try
+                {
+                    if (format != 32 || (long)items < 4) return null;
+                    var v = (nint*)data;   // format 32 comes as longs
+                    return ((int)v[0], (int)v[1], (int)v[2], (int)v[3]);
+                }
+                finally { XFree(data); }
+            }
+            finally { XCloseDisplay(display); }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return null; }
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)] private static partial IntPtr XInternAtom(IntPtr display, string name, int onlyIfExists);
+    [LibraryImport("libX11.so.6")] private static partial IntPtr XDefaultRootWindow(IntPtr display);
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowProperty(IntPtr display, IntPtr window, IntPtr property, nint offset, nint length, int delete, IntPtr type,
+        out IntPtr actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out IntPtr data);
+    [LibraryImport("libX11.so.6")] private static partial int XFree(IntPtr data);
     [LibraryImport("libX11.so.6")] private static partial IntPtr XOpenDisplay(IntPtr name);
     [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);
 

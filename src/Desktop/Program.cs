@@ -35,6 +35,7 @@ public static class Program
             if (cl.Play != null && cl.Headless) return Runs.Play(cl);
             if (cl.Headless) return Runs.Headless(cl);
             if (Display.Problem() is { } noWindow) { Console.Error.WriteLine(noWindow); return 2; }
+            if (cl.BenchWindow) return WindowBench.Run(cl);
             return Runs.Windowed(cl);
         }
         catch (WindowStartFailed e)

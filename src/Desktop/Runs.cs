@@ -66,20 +66,22 @@ static class Runs
     {
         var results = new List<Bench.Result>();
         Log.Echo = false;
-        foreach (var scene in SceneRegistry.All)
+        // --scene NAME benches that scene alone.
+        foreach (var scene in SceneRegistry.All.Where(s => cl.Scene == null || s.Name == cl.Scene))
         {
             var r = Engine.Bench.Measure(scene.Name, h => h.Load(scene.Name), () => GameHost.Headless(cl.Seed, null, true));
             results.Add(r);
             Console.WriteLine(Engine.Bench.Format(r));
         }
-        foreach (var extra in BenchExtras.All)
+        foreach (var extra in BenchExtras.All.Where(_ => cl.Scene == null))
         {
             var r = Engine.Bench.Measure(extra.Name, extra.Load, () => GameHost.Headless(cl.Seed, null, true), each: extra.Each);
             results.Add(r);
             Console.WriteLine(Engine.Bench.Format(r));
         }
         Log.Echo = true;
-        Console.WriteLine($"bench total: {results.Count} runs, busiest mean {results.Max(r => r.MeanMs):0.000} ms, slowest load {results.Max(r => r.LoadMs):0.00} ms");
+        Console.WriteLine($"bench total: {results.Count} runs, busiest mean {results.Max(r => r.MeanMs):0.000} ms, worst frame {results.Max(r => r.WorstMs):0.000} ms, " +
+                          $"most allocated {results.Max(r => r.BytesPerFrame):0.0} B/frame, slowest load {results.Max(r => r.LoadMs):0.00} ms");
         return 0;
     }
 
@@ -95,6 +97,8 @@ static class Runs
         {
             var script = PlayScript.Parse(File.ReadAllText(cl.Play));
             window.FeedInput = false;
+            // The same fixed clock as headless, so a script meets the same frames either way.
+            window.FixedStep = GameHost.FrameTime;
             var failure = script.Run(host, () => host.Load(FirstScene(cl)));
             Console.WriteLine(failure == null ? $"play {Path.GetFileName(cl.Play)}: ok" : $"play {Path.GetFileName(cl.Play)}: FAILED {failure}");
             if (failure != null) failed = 1;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Scoopville.Engine;
 using Scoopville.Platform;
@@ -19,24 +18,33 @@ sealed class WindowHost : IDisposable
     static readonly RColor Bars = new(246, 236, 244, 255);
     static readonly RColor BarShade = new(236, 222, 238, 255);
 
-    readonly GameHost host;
+    GameHost host = null!;
     readonly bool dev;
     readonly string cradle;
     RaylibSurface surface = null!;
     ScreenArea area;
     bool closed;
     public bool FeedInput = true;
+    // Steps the game by this much each frame instead of the real frame time (scripted runs).
+    public float? FixedStep;
 
-    public WindowHost(GameHost host, bool dev)
+    public WindowHost(GameHost host, bool dev) : this(dev) => Attach(host);
+
+    // Opens the window with no game in it yet (the window bench draws its empty loop first).
+    // `bench` switches vsync and the frame cap off.
+    public WindowHost(bool dev, bool bench = false)
     {
-        this.host = host;
         this.dev = dev;
         // Raylib writes its own F12 captures into the folder current when the window opens;
         // open it from a scratch folder so nothing lands in the working folder.
         cradle = Path.Combine(Path.GetTempPath(), "scoopville-window-" + Environment.ProcessId);
         Directory.CreateDirectory(cradle);
         var here = Directory.GetCurrentDirectory();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // The fonts are found and rasterised, and the painting library woken, while the window opens.
+        var fonts = FontAtlases.Prepare();
+        // A failure here shows again, and is reported, when the first sprite is painted.
+        var painter = Task.Run(() => { try { ArtKit.Warm(); } catch (Exception) { } });
+        Raylib.SetConfigFlags(bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Directory.SetCurrentDirectory(cradle);
         // A failed start is reported in one line of our own, not the window library's warnings.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
@@ -51,20 +59,41 @@ sealed class WindowHost : IDisposable
             try { Directory.Delete(cradle, true); } catch (IOException) { }
             throw new WindowStartFailed();
         }
+        FitTheDesktop();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
-        surface = new RaylibSurface(Fonts.Find());
+        Raylib.SetTargetFPS(bench ? 0 : 60);
+        surface = new RaylibSurface(fonts.Result);
+        painter.Wait();
         RaylibAudio.Open();
-        Attach();
-        host.Stepper = Frame;
     }
 
-    // Puts this window's surface and capture into the host's world.
-    void Attach()
+    internal RaylibSurface Surface => surface;
+
+    // On a desktop smaller than the game's screen the window opens smaller, keeping 16:9.
+    static void FitTheDesktop()
     {
+        // Without a window manager (no work area) there is no title bar to leave room for either.
+        int m = Raylib.GetCurrentMonitor();
+        var managed = Display.WorkArea();
+        var work = managed ?? (0, 0, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        int bar = managed != null ? WindowPlacement.TitleBar : 0;
+        if (work.W <= 0 || work.H <= 0) return;
+        if (work.W >= 1280 && work.H >= 720 + bar) return;
+        var (x, y, w, h) = WindowPlacement.Fit(work, titleBar: bar);
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition(x, y);
+    }
+
+    // Puts this window's surface and capture into the host's world; the host's steps become frames.
+    public void Attach(GameHost game)
+    {
+        if (host != null && host != game) host.Stepper = null;
+        host = game;
+        host.Stepper = Frame;
         UpdateArea();
         host.World.System<DrawSystem>().Target = surface;
+        surface.Redraw = () => { if (World.Exists) World.Current.System<DrawSystem>().DrawNow(); };
         ScreenCapture.Source = surface.Capture;
         TextMetrics.Surface = surface;
         Probes.Screenshot = path =>
@@ -96,6 +125,7 @@ sealed class WindowHost : IDisposable
         {
             if (!PlatformServices.AppFocus.InBackground) PlatformServices.AppFocus.EnterBackground();
             Raylib.BeginDrawing(); Raylib.EndDrawing();
+            surface.Presented();
             return;
         }
         if (PlatformServices.AppFocus.InBackground) PlatformServices.AppFocus.ReturnToForeground();
@@ -103,7 +133,9 @@ sealed class WindowHost : IDisposable
         UpdateArea();
         if (FeedInput) Feed();
         float real = Raylib.GetFrameTime();
-        host.World.Step(real > 0 ? real : dt);
+        Raylib.BeginDrawing();
+        surface.Place(area);
+        host.World.Step(FixedStep ?? (real > 0 ? real : dt));
         Present();
     }
 
@@ -119,25 +151,21 @@ sealed class WindowHost : IDisposable
         else if (!hide && Raylib.IsCursorHidden()) Raylib.ShowCursor();
     }
 
+    // The game drew itself into its area of the back buffer; the bars around it go in and the
+    // frame is shown.
     void Present()
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Bars);
         int ww = Raylib.GetRenderWidth(), wh = Raylib.GetRenderHeight();
-        // A soft shade on the bars' outer edges.
+        // The bars, with a soft shade on their outer edges.
         if (area.X > 0) { Raylib.DrawRectangleGradientH(0, 0, area.X, wh, BarShade, Bars); Raylib.DrawRectangleGradientH(area.X + area.Width, 0, ww - area.X - area.Width, wh, Bars, BarShade); }
         if (area.Y > 0) { Raylib.DrawRectangleGradientV(0, 0, ww, area.Y, BarShade, Bars); Raylib.DrawRectangleGradientV(0, area.Y + area.Height, ww, wh - area.Y - area.Height, Bars, BarShade); }
-        var tex = surface.Frame.Texture;
-        Raylib.BeginBlendMode(BlendMode.Custom);
-        Rlgl.SetBlendFactors(1, 0, 0x8006);
-        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), new Rectangle(area.X, area.Y, area.Width, area.Height), Vector2.Zero, 0f, RColor.White);
-        Raylib.EndBlendMode();
         Raylib.EndDrawing();
+        surface.Presented();
     }
 
     public void Dispose()
     {
-        host.Stepper = null;
+        if (host != null) host.Stepper = null;
         ScreenCapture.Source = null;
         TextMetrics.Surface = null;
         Probes.Screenshot = null;

@@ -57,8 +57,19 @@ public static class PlatformServices
     }
 }
 
-// Reads the developer keys inside the frame, so scripted runs can press them too.
+// Reads the developer keys inside the frame, so scripted runs can press them too, and tells the
+// player once when progress stops being saved.
 public sealed class PlatformKeys : EngineSystem
 {
+    public const string CannotSave = "Progress can't be saved";
+    bool listening;
+
+    protected override void BeginFrame()
+    {
+        if (listening) return;
+        listening = true;
+        World.Store.SaveProblem += _ => PlatformServices.Toast.Show(CannotSave, ToastLength.Long);
+    }
+
     protected override void AfterLateUpdate() => PlatformServices.PollDeveloperKeys();
 }

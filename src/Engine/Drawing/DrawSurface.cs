@@ -43,4 +43,8 @@ public abstract class Renderer : Component
 
     public virtual DrawSpace Space => DrawSpace.World;
     public abstract void Draw(IDrawSurface surface);
+
+    // Where this draws in world units, when known; renderers whose bounds miss the camera's
+    // view are not drawn. Unknown bounds are always drawn.
+    public virtual bool TryGetBounds(out Box world) { world = default; return false; }
 }

@@ -46,8 +46,17 @@ public sealed class DrawSystem : EngineSystem
     // Switches drawing off entirely (benches of pure logic); the recording is cheap anyway.
     public bool Enabled { get; set; } = true;
 
+    // What the camera sees this frame, in world units (renderers outside it are left out).
+    public Box WorldView { get; private set; }
+
+    // The visible box of a pass's units: the camera's view for the world, screen pixels above it.
+    public Box ViewOf(DrawSpace space) => space == DrawSpace.World ? WorldView : new Box(0, 0, Screen.Width, Screen.Height);
+
     // Masks switched on in the last frame drawn.
     public IReadOnlyList<SpriteMask> ActiveMasks => masks;
+
+    // Draws the current state at once, outside the frame's stages (a capture between frames).
+    public void DrawNow() => Draw();
 
     protected internal override void Draw()
     {
@@ -88,6 +97,14 @@ public sealed class DrawSystem : EngineSystem
     void Collect()
     {
         world.Clear(); overlay.Clear(); top.Clear(); masks.Clear();
+        var cam = Camera.Main;
+        if (cam != null && Matrix3x2.Invert(WorldToScreenMatrix(cam), out var toWorld))
+        {
+            var a = Vector2.Transform(Vector2.Zero, toWorld);
+            var b = Vector2.Transform(new Vector2(Screen.Width, Screen.Height), toWorld);
+            WorldView = Box.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+        else WorldView = new Box(-1e9f, -1e9f, 2e9f, 2e9f);
         tree = 0;
         overlayRoot = Overlay.RootIfMade;
         roots.Clear();
@@ -112,7 +129,7 @@ public sealed class DrawSystem : EngineSystem
                 var item = new Item { R = r, Layer = SortingLayers.IndexOf(r.SortingLayer), Order = r.SortingOrder, Tree = tree++ };
                 if (inTop) top.Add(item);
                 else if (r.Space == DrawSpace.Overlay) overlay.Add(item);
-                else { item.Z = e.Transform.Position.Z; world.Add(item); }
+                else if (!r.TryGetBounds(out var b) || b.Overlaps(WorldView)) { item.Z = e.Transform.Position.Z; world.Add(item); }
             }
             else if (c is SpriteMask m) masks.Add(m);
         }

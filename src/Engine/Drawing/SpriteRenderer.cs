@@ -58,6 +58,16 @@ public sealed class SpriteRenderer : Renderer, ITinted
 
     Vector2 CentreShift => Centred && Sprite != null ? (Sprite.Pivot - new Vector2(0.5f, 0.5f)) * Size : Vector2.Zero;
 
+    public override bool TryGetBounds(out Box world)
+    {
+        var (min, max) = LocalBounds;
+        var (a, b) = DrawMath.Bounds(null, max - min, Matrix3x2.CreateTranslation((min + max) / 2f) * Transform.WorldMatrix);
+        // A wobble stretches a little past the rectangle.
+        var grow = Wobble ? (b - a) * WobbleAmount : Vector2.Zero;
+        world = Box.FromMinMax(a - grow, b + grow);
+        return true;
+    }
+
     public override void Draw(IDrawSurface surface)
     {
         var m = Transform.WorldMatrix;

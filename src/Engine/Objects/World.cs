@@ -521,6 +521,7 @@ public sealed class World
         foreach (var s in systems)
             try { s.Shutdown(); } catch (Exception e) { Failed(s.GetType().Name + ".Shutdown", e); }
         Store.Save();
+        Store.Flush();
         if (current == this) current = null;
     }
 

@@ -5,29 +5,38 @@ using System.Text.Json.Nodes;
 namespace Scoopville.Engine;
 
 // The persistent key-value store of ints, floats and strings: one JSON file in the data folder.
-// Saved at once on Save(), at quit, and at the end of the frame 2 s after the first unsaved
-// change, always as a whole frame's snapshot, through AtomicFile (a backup kept, a damaged file
-// moved aside and the backup read instead). Main thread only.
+// Saved on Save(), at quit, and at the end of the frame 2 s after the first unsaved change,
+// always as a whole frame's snapshot: the main thread copies the values, a background writer
+// serialises them and writes through AtomicFile (a backup kept, a damaged file moved aside and
+// the backup read instead), so a frame never waits on the disk. Quitting waits for the last
+// write. A write that fails is said once (a log line and SaveProblem), and the next save tries
+// again. Main thread only.
 public sealed class SettingsStore
 {
     public const float SaveDelay = 2f;
 
-    enum Kind { Int, Float, String }
-    readonly record struct Value(Kind Kind, long I, double F, string? S);
+    internal enum Kind { Int, Float, String }
+    internal readonly record struct Value(Kind Kind, long I, double F, string? S);
 
     readonly Dictionary<string, Value> values = new(StringComparer.Ordinal);
     readonly World world;
+    readonly StoreWriter writer;
     double dirtySince = -1;
+    bool failing;
 
     internal SettingsStore(string path, World world)
     {
         FilePath = path;
         this.world = world;
+        writer = new StoreWriter(path);
     }
 
     public string FilePath { get; }
     public bool Dirty => dirtySince >= 0;
+    // Writes that reached the disk.
     public int SaveCount { get; private set; }
+    // Raised on the main thread when saving starts failing (once, until a save works again).
+    public event Action<string>? SaveProblem;
 
     public int GetInt(string key, int fallback = 0) { Check(); return values.TryGetValue(key, out var v) && v.Kind == Kind.Int ? (int)v.I : fallback; }
     public float GetFloat(string key, float fallback = 0f) { Check(); return values.TryGetValue(key, out var v) && v.Kind == Kind.Float ? (float)v.F : fallback; }
@@ -56,28 +65,66 @@ public sealed class SettingsStore
 
     internal void SaveIfDue()
     {
+        Collect();
         if (dirtySince >= 0 && world.Time.RealElapsedD - dirtySince + 1e-9 >= SaveDelay) Save();
     }
 
+    // Hands the writer a copy of every value; the disk is written behind the game's back.
     public void Save()
     {
         Check();
         if (dirtySince < 0 && File.Exists(FilePath)) return;
-        var root = new JsonObject();
-        foreach (var (k, v) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
-            root[k] = v.Kind switch
-            {
-                Kind.Int => new JsonObject { ["int"] = v.I },
-                Kind.Float => new JsonObject { ["float"] = v.F.ToString("R", CultureInfo.InvariantCulture) },
-                _ => new JsonObject { ["string"] = v.S },
-            };
-        try
+        var snapshot = new KeyValuePair<string, Value>[values.Count];
+        int n = 0;
+        foreach (var pair in values) snapshot[n++] = pair;
+        dirtySince = -1;
+        writer.Submit(snapshot);
+    }
+
+    // Waits for the writes handed over so far (quitting, and tests that read the file).
+    public void Flush()
+    {
+        Check();
+        writer.Flush();
+        Collect();
+    }
+
+    // What the writer finished: a failure keeps the values unsaved, to be tried at the next save.
+    void Collect()
+    {
+        while (writer.TakeResult(out var error))
         {
-            AtomicFile.WriteText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            dirtySince = -1;
-            SaveCount++;
+            if (error == null) { SaveCount++; failing = false; continue; }
+            if (dirtySince < 0) dirtySince = world.Time.RealElapsedD;
+            if (failing) continue;
+            failing = true;
+            Log.Always(LogLevel.Warning, "Settings not saved: " + error);
+            SaveProblem?.Invoke(error);
         }
-        catch (Exception e) { Log.Always(LogLevel.Error, "Settings not saved: " + e.Message); }
+    }
+
+    // The file's text: one object of one-entry objects, keys in order.
+    internal static byte[] Serialise(KeyValuePair<string, Value>[] snapshot)
+    {
+        Array.Sort(snapshot, static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            foreach (var (k, v) in snapshot)
+            {
+                w.WriteStartObject(k);
+                switch (v.Kind)
+                {
+                    case Kind.Int: w.WriteNumber("int", v.I); break;
+                    case Kind.Float: w.WriteString("float", v.F.ToString("R", CultureInfo.InvariantCulture)); break;
+                    default: w.WriteString("string", v.S); break;
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 
     internal void Load()
@@ -102,6 +149,61 @@ public sealed class SettingsStore
             else if (n.TryGetPropertyValue("string", out var s)) read[k] = new Value(Kind.String, 0, 0, s?.GetValue<string>() ?? "");
         }
         return read;
+    }
+}
+
+// The store's one writer: snapshots queue here and a pool thread writes them in turn; a
+// snapshot not yet started is replaced by a newer one (only the latest state matters).
+sealed class StoreWriter(string path)
+{
+    readonly object gate = new();
+    readonly Queue<string?> results = new();
+    KeyValuePair<string, SettingsStore.Value>[]? pending;
+    bool busy;
+
+    public void Submit(KeyValuePair<string, SettingsStore.Value>[] snapshot)
+    {
+        lock (gate)
+        {
+            pending = snapshot;
+            if (busy) return;
+            busy = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Run(), null);
+    }
+
+    void Run()
+    {
+        while (true)
+        {
+            KeyValuePair<string, SettingsStore.Value>[]? next;
+            lock (gate)
+            {
+                next = pending;
+                pending = null;
+                if (next == null) { busy = false; Monitor.PulseAll(gate); return; }
+            }
+            string? error = null;
+            try { AtomicFile.Write(path, SettingsStore.Serialise(next)); }
+            catch (Exception e) { error = e.Message; }
+            lock (gate) results.Enqueue(error);
+        }
+    }
+
+    public void Flush()
+    {
+        lock (gate) while (busy) Monitor.Wait(gate);
+    }
+
+    // One finished write at a time: true with error null for a write that worked.
+    public bool TakeResult(out string? error)
+    {
+        lock (gate)
+        {
+            if (results.Count == 0) { error = null; return false; }
+            error = results.Dequeue();
+            return true;
+        }
     }
 }
 

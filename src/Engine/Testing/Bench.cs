@@ -3,54 +3,110 @@ using System.Globalization;
 
 namespace Scoopville.Engine;
 
-// Loads each scene headless, steps 600 frames and measures load time, update time and bytes
-// allocated per frame, and for a scene with bodies the physics simulation's share of each frame.
-// The first 60 frames warm up and are not counted.
+// Times a scene headless. Cold: the first load and first frame in this process, as a player's
+// start meets them. Then the code is warmed until the runtime stops compiling (optimised code,
+// not the quick first versions), and three rounds each load the scene afresh and step it,
+// counting 1000 frames after 60 of settling: the median of the rounds' mean frame, the p99 and
+// the worst frame over all 3000, bytes allocated a frame, and for a scene with bodies the
+// physics step's share of each frame. A scene that moves on by itself is counted until it does.
 public static class Bench
 {
-    public sealed record Result(string Name, double LoadMs, double MeanMs, double P99Ms, double BytesPerFrame,
-        int Bodies = 0, double PhysicsMeanMs = 0, double PhysicsP99Ms = 0);
+    public const int Rounds = 3, Settle = 60, Counted = 1000;
 
-    public static Result Measure(string name, Action<GameHost> load, Func<GameHost> newHost, int frames = 600, Action<GameHost>? each = null)
+    public sealed record Result(string Name, double ColdLoadMs, double ColdFirstMs, double LoadMs, double MeanMs, double P99Ms, double WorstMs,
+        double BytesPerFrame, int Frames, string? LeftFor = null, int Bodies = 0, double PhysicsMeanMs = 0, double PhysicsP99Ms = 0);
+
+    // `counted` and `warm` let tests run it short.
+    public static Result Measure(string name, Action<GameHost> load, Func<GameHost> newHost, Action<GameHost>? each = null, int counted = Counted, bool warm = true)
     {
-        using var host = newHost();
-        var sw = Stopwatch.StartNew();
-        load(host);
-        var loadMs = sw.Elapsed.TotalMilliseconds;
-        var times = new double[frames];
-        var physics = new double[frames];
-        var sim = host.World.System<PhysicsSystem>();
+        double coldLoad, coldFirst;
+        using (var cold = newHost())
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            load(cold);
+            coldLoad = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            t0 = Stopwatch.GetTimestamp();
+            each?.Invoke(cold);
+            cold.Step();
+            coldFirst = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            if (warm) Warm(cold, each);
+        }
+
+        var times = new List<double>(Rounds * counted);
+        var physics = new List<double>(Rounds * counted);
+        var means = new double[Rounds];
+        var loads = new double[Rounds];
         long bytes = 0;
         int bodies = 0;
-        for (int i = 0; i < frames; i++)
+        string? left = null;
+        for (int round = 0; round < Rounds; round++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            using var host = newHost();
             long t0 = Stopwatch.GetTimestamp();
-            each?.Invoke(host);
-            host.Step();
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            physics[i] = Stopwatch.GetElapsedTime(0, sim.StepTicksThisFrame).TotalMilliseconds;
-            bodies = Math.Max(bodies, sim.BodyCount);
-            if (i >= 60) bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            load(host);
+            loads[round] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            var scene = host.Scene;
+            var sim = host.World.System<PhysicsSystem>();
+            int from = times.Count;
+            for (int i = 0; i < Settle + counted; i++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                long f0 = Stopwatch.GetTimestamp();
+                each?.Invoke(host);
+                host.Step();
+                double ms = Stopwatch.GetElapsedTime(f0).TotalMilliseconds;
+                long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (host.Scene != scene) { left = host.Scene; break; }
+                if (i < Settle) continue;
+                times.Add(ms);
+                physics.Add(Stopwatch.GetElapsedTime(0, sim.StepTicksThisFrame).TotalMilliseconds);
+                bodies = Math.Max(bodies, sim.BodyCount);
+                bytes += allocated;
+            }
+            means[round] = times.Count > from ? Average(times, from) : 0;
         }
-        var sorted = Counted(times);
-        var sortedPhysics = Counted(physics);
-        return new Result(name, loadMs, sorted.Average(), P99(sorted), bytes / (double)(frames - 60),
-            bodies, sortedPhysics.Average(), P99(sortedPhysics));
+        Array.Sort(means);
+        Array.Sort(loads);
+        int n = Math.Max(1, times.Count);
+        var sorted = times.OrderBy(x => x).ToArray();
+        var sortedPhysics = physics.OrderBy(x => x).ToArray();
+        return new Result(name, coldLoad, coldFirst, loads[Rounds / 2], means[Rounds / 2], P99(sorted), sorted.Length > 0 ? sorted[^1] : 0,
+            bytes / (double)n, times.Count, left, bodies, sortedPhysics.Length > 0 ? sortedPhysics.Average() : 0, P99(sortedPhysics));
     }
 
-    static double[] Counted(double[] perFrame) => perFrame.Skip(60).OrderBy(x => x).ToArray();
-    static double P99(double[] sorted) => sorted[(int)(sorted.Length * 0.99)];
+    // Steps until a stretch of frames (and a pause for the runtime's background compiling)
+    // compiles nothing new, or 4000 frames have passed.
+    static void Warm(GameHost host, Action<GameHost>? each)
+    {
+        long last = -1;
+        for (int chunk = 0; chunk < 20; chunk++)
+        {
+            for (int i = 0; i < 200; i++) { each?.Invoke(host); host.Step(); }
+            Thread.Sleep(120);
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: false);
+            if (now == last) return;
+            last = now;
+        }
+    }
+
+    static double Average(List<double> list, int from)
+    {
+        double sum = 0;
+        for (int i = from; i < list.Count; i++) sum += list[i];
+        return sum / (list.Count - from);
+    }
+
+    static double P99(double[] sorted) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))];
 
     // The scene's line, then for a scene with bodies a physics line whose times line up with it.
     public static string Format(Result r)
     {
         var line = string.Format(CultureInfo.InvariantCulture,
-            "bench {0,-28} load {1,8:0.00} ms  mean {2,7:0.000} ms  p99 {3,7:0.000} ms  alloc {4,9:0.0} B/frame",
-            r.Name, r.LoadMs, r.MeanMs, r.P99Ms, r.BytesPerFrame);
+            "bench {0,-24} cold load {1,7:0.0} ms first {2,6:0.0} ms | load {3,7:0.00} ms  mean {4,6:0.000} ms  p99 {5,6:0.000} ms  worst {6,6:0.000} ms  alloc {7,7:0.0} B/frame  frames {8}{9}",
+            r.Name, r.ColdLoadMs, r.ColdFirstMs, r.LoadMs, r.MeanMs, r.P99Ms, r.WorstMs, r.BytesPerFrame, r.Frames, r.LeftFor != null ? " (then " + r.LeftFor + ")" : "");
         if (r.Bodies == 0) return line;
-        return line + Environment.NewLine + string.Format(CultureInfo.InvariantCulture,
-            "bench {0,-28} physics           mean {1,7:0.000} ms  p99 {2,7:0.000} ms  bodies {3}",
-            r.Name, r.PhysicsMeanMs, r.PhysicsP99Ms, r.Bodies);
+        var head = string.Format(CultureInfo.InvariantCulture, "bench {0,-24} physics", r.Name);
+        return line + Environment.NewLine + head.PadRight(line.IndexOf("  mean", StringComparison.Ordinal)) + string.Format(CultureInfo.InvariantCulture,
+            "  mean {0,6:0.000} ms  p99 {1,6:0.000} ms  bodies {2}", r.PhysicsMeanMs, r.PhysicsP99Ms, r.Bodies);
     }
 }

@@ -90,8 +90,10 @@ public class StoreTests : IDisposable
         game.Store.SetInt("Coins", 100);
         game.Store.SetInt("isGold", 1);
         game.Seconds(1.9f);
+        game.Store.Flush();
         Assert.False(File.Exists(Main));
         game.Seconds(0.2f);
+        game.Store.Flush();
         var text = File.ReadAllText(Main);
         Assert.Contains("Coins", text);
         Assert.Contains("isGold", text);
@@ -105,5 +107,77 @@ public class StoreTests : IDisposable
         var t = new Thread(() => { try { game.Store.SetInt("x", 1); } catch (Exception e) { seen = e; } });
         t.Start(); t.Join();
         Assert.IsType<InvalidOperationException>(seen);
+    }
+
+    [Fact]
+    public void A_save_writes_the_values_of_its_own_frame_and_later_changes_wait_for_the_next()
+    {
+        using var game = Open();
+        game.Store.SetInt("Coins", 1);
+        game.Store.SetInt("Stars", 1);
+        game.Store.Save();
+        game.Store.SetInt("Coins", 2);          // after the snapshot: not in this write
+        game.Store.Flush();
+        Assert.Contains("\"int\": 1", File.ReadAllText(Main));
+        Assert.DoesNotContain("\"int\": 2", File.ReadAllText(Main));
+        Assert.True(game.Store.Dirty);
+        game.Seconds(2.1f);
+        game.Store.Flush();
+        Assert.Contains("\"int\": 2", File.ReadAllText(Main));
+        Assert.Equal(2, game.Store.SaveCount);
+    }
+
+    // A folder where the temporary file cannot be made stands for one that cannot be written.
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_said_once_loses_nothing_and_is_tried_again()
+    {
+        using var game = Open();
+        var problems = new List<string>();
+        game.Store.SaveProblem += problems.Add;
+        Directory.CreateDirectory(Main + ".tmp");
+        game.Store.SetInt("Coins", 7);
+        for (int i = 0; i < 5; i++) { game.Seconds(2.1f); game.Store.Flush(); }
+        game.Seconds(0.1f);
+        Assert.Single(problems);
+        Assert.Single(Log.Texts, t => t.StartsWith("Settings not saved", StringComparison.Ordinal));
+        var toasts = (Scoopville.Platform.OverlayToast)Scoopville.Platform.PlatformServices.Toast;
+        Assert.Equal(new[] { "Progress can't be saved" }, toasts.Toasts.Select(t => t.Text));
+        Assert.Equal(7, game.Store.GetInt("Coins"));
+        Assert.False(File.Exists(Main));
+
+        Directory.Delete(Main + ".tmp");        // the folder can be written again: the next save lands
+        game.Seconds(2.1f);
+        game.Store.Flush();
+        Assert.Contains("Coins", File.ReadAllText(Main));
+        Assert.Equal(0, game.World.GuardedExceptions);
+    }
+
+    // The real thing: the game saving every 130 frames, killed at three moments; the file it
+    // leaves is whole and holds one frame's values (A and B are always set together).
+    [Theory]
+    [InlineData(400)]
+    [InlineData(900)]
+    [InlineData(1500)]
+    public void A_game_killed_while_saving_leaves_a_whole_file(int killAfterMs)
+    {
+        var script = new System.Text.StringBuilder("frames 1\n");
+        for (int i = 1; i <= 4000; i++) script.Append($"set int A {i}\nset int B {i}\nframes 130\n");
+        var play = Path.Combine(folder, "saves.play");
+        File.WriteAllText(play, script.ToString());
+        var app = Path.Combine(AppContext.BaseDirectory, "Scoopville.dll");
+        var psi = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { app, "--headless", "--dev", "--scene", "EngineLab", "--data-dir", folder, "--play", play }) psi.ArgumentList.Add(a);
+        using (var p = System.Diagnostics.Process.Start(psi)!)
+        {
+            p.StandardOutput.ReadLineAsync();
+            Thread.Sleep(killAfterMs);
+            p.Kill();
+            p.WaitForExit();
+        }
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(File.Exists(Main) ? Main : Main + ".bak"));
+        int a0 = doc.RootElement.GetProperty("A").GetProperty("int").GetInt32();
+        Assert.Equal(a0, doc.RootElement.GetProperty("B").GetProperty("int").GetInt32());
+        using var again = Open();
+        Assert.Equal(a0, again.Store.GetInt("B"));
     }
 }

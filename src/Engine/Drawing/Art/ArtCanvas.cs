@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Scoopville.Engine;
 
@@ -17,6 +18,13 @@ public readonly struct Paint
     public static Paint Linear(Color from, Color to, Vector2 start, Vector2 end) => new(1, from, to, start, end, 0);
     public static Paint Radial(Color inner, Color outer, Vector2 center, float radius) => new(2, inner, outer, center, default, radius);
 
+    internal int Kind => kind;
+    internal Color From => a;
+    internal Color To => b;
+    internal Vector2 Start => p0;
+    internal Vector2 End => p1;
+    internal float Radius => radius;
+
     internal Color At(Vector2 p)
     {
         switch (kind)
@@ -31,7 +39,7 @@ public readonly struct Paint
         }
     }
 
-    static float Smooth(float t) => t * t * (3f - 2f * t);
+    internal static float Smooth(float t) => t * t * (3f - 2f * t);
 }
 
 // A picture in straight-alpha RGBA bytes, rows from the top (as textures expect).
@@ -41,6 +49,8 @@ public sealed class ArtImage
     public int Width { get; }
     public int Height { get; }
     public byte[] Rgba { get; }
+    // Every pixel fully covered: surfaces may draw it without blending.
+    public bool Opaque { get; internal set; }
 
     // Pixel at (x, y) counted from the bottom left, like canvas coordinates.
     public Color Pixel(int x, int y)
@@ -53,32 +63,57 @@ public sealed class ArtImage
 // The surface recipes paint on, in the sprite's own pixels from the bottom left (the raster
 // may be finer or coarser). Every call paints over what is there, so a recipe composes its
 // picture in layers: body, pattern, outline, shine. Clips limit painting to a shape.
-public sealed class ArtCanvas
+// Underneath, a 2D library paints it: shapes become anti-aliased paths, gradients shaders,
+// outlines strokes and clips clip paths. A shape known only by its distance (a recipe's own
+// kind) is painted from its coverage instead.
+public sealed class ArtCanvas : IDisposable
 {
-    readonly float[] px;   // premultiplied RGBA
+    // Gradients ease in and out (smoothstep); a few stops follow the curve.
+    const int GradientStops = 9;
+
+    readonly SKBitmap bitmap;
+    readonly SKCanvas canvas;
     readonly int w, h;
     readonly float res;
-    readonly List<Shape> clips = new();
 
     internal ArtCanvas(int width, int height, float resolution)
     {
         Width = width; Height = height; res = resolution;
         w = Math.Max(1, (int)MathF.Round(width * resolution));
         h = Math.Max(1, (int)MathF.Round(height * resolution));
-        px = new float[w * h * 4];
+        bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        canvas = new SKCanvas(bitmap);
+        // Canvas units: sprite pixels from the bottom left, y up.
+        canvas.Translate(0, h);
+        canvas.Scale(res, -res);
     }
 
     public int Width { get; }
     public int Height { get; }
     public Vector2 Center => new(Width / 2f, Height / 2f);
 
-    public void Fill(Shape s, Paint paint) => Cover(s.Bounds, 1f, p => Coverage(s.Distance(p)), paint);
+    public void Fill(Shape s, Paint paint)
+    {
+        if (s.Path is { } path) { using var p = Brush(paint); p.Style = SKPaintStyle.Fill; canvas.DrawPath(path, p); }
+        else Cover(s.Bounds, 1f, q => Coverage(s.Distance(q)), paint);
+    }
 
     // A stroke `width` wide centred on the shape's edge.
     public void Outline(Shape s, Color color, float width)
     {
+        if (s.Path is { } path)
+        {
+            using var p = Brush(color);
+            p.Style = SKPaintStyle.Stroke;
+            p.StrokeWidth = width;
+            p.StrokeJoin = SKStrokeJoin.Round;
+            p.StrokeCap = SKStrokeCap.Round;
+            canvas.DrawPath(path, p);
+            return;
+        }
         float hw = width / 2f;
-        Cover(s.Bounds, hw + 1f, p => Coverage(MathF.Abs(s.Distance(p)) - hw), color);
+        Cover(s.Bounds, hw + 1f, q => Coverage(MathF.Abs(s.Distance(q)) - hw), color);
     }
 
     // Fill with a thick dark outline: the look of most of the kit.
@@ -91,15 +126,28 @@ public sealed class ArtCanvas
     // Parallel stripes across the shape, `angleDeg` from the horizontal.
     public void Stripes(Shape clip, Color color, float width, float gap, float angleDeg)
     {
-        float period = width + gap, hw = width / 2f;
-        float a = angleDeg * MathF.PI / 180f;
-        var n = new Vector2(-MathF.Sin(a), MathF.Cos(a));
-        Cover(clip.Bounds, 0f, p =>
+        float period = width + gap;
+        if (period <= 0f || width <= 0f) return;
+        Within(clip, _ =>
         {
-            float u = Vector2.Dot(p, n);
-            float m = u - period * MathF.Round(u / period);
-            return MathF.Min(Coverage(MathF.Abs(m) - hw), Coverage(clip.Distance(p)));
-        }, color);
+            // Turned by the angle, the stripes are horizontal bands at multiples of the period.
+            var (min, max) = clip.Bounds;
+            float a = angleDeg * MathF.PI / 180f;
+            var n = new Vector2(-MathF.Sin(a), MathF.Cos(a));
+            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            float uMin = float.MaxValue, uMax = float.MinValue, vMin = float.MaxValue, vMax = float.MinValue;
+            foreach (var c in new[] { min, max, new Vector2(min.X, max.Y), new Vector2(max.X, min.Y) })
+            {
+                float u = Vector2.Dot(c, n), v = Vector2.Dot(c, d);
+                uMin = MathF.Min(uMin, u); uMax = MathF.Max(uMax, u); vMin = MathF.Min(vMin, v); vMax = MathF.Max(vMax, v);
+            }
+            canvas.Save();
+            canvas.RotateDegrees(angleDeg);
+            using var p = Brush(color);
+            for (float k = MathF.Floor(uMin / period) - 1; k * period <= uMax + period; k++)
+                canvas.DrawRect(SKRect.Create(vMin - 2, k * period - width / 2f, vMax - vMin + 4, width), p);
+            canvas.Restore();
+        });
     }
 
     // Two sets of stripes crossing: the waffle pattern.
@@ -109,85 +157,148 @@ public sealed class ArtCanvas
         Stripes(clip, color, width, gap, -angleDeg);
     }
 
-    // Paints inside `clip` only while `paint` runs.
+    // Paints inside `clip` only while `paint` runs. A shape without a path clips through a
+    // layer that its coverage then cuts.
     public void Within(Shape clip, Action<ArtCanvas> paint)
     {
-        clips.Add(clip);
-        try { paint(this); }
-        finally { clips.RemoveAt(clips.Count - 1); }
+        canvas.Save();
+        try
+        {
+            if (clip.Path is { } path)
+            {
+                canvas.ClipPath(path, SKClipOperation.Intersect, antialias: true);
+                paint(this);
+                return;
+            }
+            var (min, max) = clip.Bounds;
+            canvas.ClipRect(new SKRect(min.X - 2, min.Y - 2, max.X + 2, max.Y + 2));
+            canvas.SaveLayer();
+            paint(this);
+            Cover(clip.Bounds, 1f, q => Coverage(clip.Distance(q)), Color.White, SKBlendMode.DstIn);
+            canvas.Restore();
+        }
+        finally { canvas.Restore(); }
     }
 
-    // Text centred on (cx, cy), `size` pixels tall; needs a glyph painter (the window host
-    // provides one), else it is left out.
+    // Text centred on (cx, cy), `size` pixels from the top of its line to the bottom, in the
+    // font the art kit was given (the window host's); without one it is left out.
     public void Text(string text, float cx, float cy, float size, Color color)
     {
-        var img = ArtKit.GlyphPainter?.Invoke(text, size * res, color);
-        if (img == null) return;
-        int x0 = (int)MathF.Round(cx * res - img.Width / 2f), y0 = (int)MathF.Round(cy * res - img.Height / 2f);
-        for (int y = 0; y < img.Height; y++)
-            for (int x = 0; x < img.Width; x++)
-            {
-                int tx = x0 + x, ty = y0 + (img.Height - 1 - y);
-                if (tx < 0 || ty < 0 || tx >= w || ty >= h) continue;
-                int si = (y * img.Width + x) * 4;
-                float sa = img.Rgba[si + 3] / 255f * ClipAt(new Vector2((tx + 0.5f) / res, (ty + 0.5f) / res));
-                Blend(tx, ty, new Color(img.Rgba[si] / 255f, img.Rgba[si + 1] / 255f, img.Rgba[si + 2] / 255f), sa);
-            }
+        var face = ArtKit.Typeface;
+        if (face == null || string.IsNullOrEmpty(text)) return;
+        using var font = new SKFont(face, 1f);
+        var m1 = font.Metrics;
+        float line = m1.Descent - m1.Ascent;
+        font.Size = size / MathF.Max(0.1f, line);
+        font.Edging = SKFontEdging.Antialias;
+        var m = font.Metrics;
+        float width = font.MeasureText(text) + (text.Length - 1) * size * 0.02f;
+        using var p = Brush(color);
+        canvas.Save();
+        // The line box is centred on cy; glyphs are drawn upright in a flipped frame.
+        canvas.Translate(cx - width / 2f, cy + size / 2f + m.Ascent);
+        canvas.Scale(1, -1);
+        canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, p);
+        canvas.Restore();
+    }
+
+    SKPaint Brush(Paint paint)
+    {
+        var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill, BlendMode = SKBlendMode.SrcOver };
+        switch (paint.Kind)
+        {
+            case 1:
+                p.Shader = SKShader.CreateLinearGradient(Point(paint.Start), Point(paint.End), Stops(paint), Positions(), SKShaderTileMode.Clamp);
+                break;
+            case 2:
+                p.Shader = SKShader.CreateRadialGradient(Point(paint.Start), MathF.Max(1e-3f, paint.Radius), Stops(paint), Positions(), SKShaderTileMode.Clamp);
+                break;
+            default:
+                p.Color = ToSk(paint.From);
+                break;
+        }
+        return p;
+    }
+
+    static SKPoint Point(Vector2 v) => new(v.X, v.Y);
+
+    static SKColor[] Stops(Paint paint)
+    {
+        var c = new SKColor[GradientStops];
+        for (int i = 0; i < c.Length; i++) c[i] = ToSk(Color.Lerp(paint.From, paint.To, Paint.Smooth(i / (float)(c.Length - 1))));
+        return c;
+    }
+
+    static float[] Positions()
+    {
+        var p = new float[GradientStops];
+        for (int i = 0; i < p.Length; i++) p[i] = i / (float)(p.Length - 1);
+        return p;
+    }
+
+    static SKColor ToSk(Color c)
+    {
+        var k = c.Clamped;
+        return new SKColor((byte)MathF.Round(k.R * 255f), (byte)MathF.Round(k.G * 255f), (byte)MathF.Round(k.B * 255f), (byte)MathF.Round(k.A * 255f));
     }
 
     float Coverage(float d) => Math.Clamp(0.5f - d * res, 0f, 1f);
 
-    float ClipAt(Vector2 p)
-    {
-        float c = 1f;
-        for (int i = 0; i < clips.Count; i++) c = MathF.Min(c, Coverage(clips[i].Distance(p)));
-        return c;
-    }
-
-    void Cover((Vector2 Min, Vector2 Max) b, float grow, Func<Vector2, float> coverage, Paint paint)
+    // A shape known only by its distance: its coverage goes into an alpha mask over the
+    // shape's pixels, and the mask is painted with the paint (clips still apply).
+    void Cover((Vector2 Min, Vector2 Max) b, float grow, Func<Vector2, float> coverage, Paint paint, SKBlendMode mode = SKBlendMode.SrcOver)
     {
         float g = grow + 2f / res;
         int x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - g) * res)), x1 = Math.Min(w - 1, (int)MathF.Ceiling((b.Max.X + g) * res));
         int y0 = Math.Max(0, (int)MathF.Floor((b.Min.Y - g) * res)), y1 = Math.Min(h - 1, (int)MathF.Ceiling((b.Max.Y + g) * res));
+        if (x1 < x0 || y1 < y0) return;
+        int mw = x1 - x0 + 1, mh = y1 - y0 + 1;
+        using var mask = new SKBitmap(new SKImageInfo(mw, mh, SKColorType.Alpha8, SKAlphaType.Premul));
+        var row = new byte[mw];
+        nint pixels = mask.GetPixels();
         for (int y = y0; y <= y1; y++)
+        {
             for (int x = x0; x <= x1; x++)
-            {
-                var p = new Vector2((x + 0.5f) / res, (y + 0.5f) / res);
-                float c = coverage(p);
-                if (c <= 0f) continue;
-                if (clips.Count > 0) { c *= ClipAt(p); if (c <= 0f) continue; }
-                var col = paint.At(p);
-                Blend(x, y, col, c * Math.Clamp(col.A, 0f, 1f));
-            }
+                row[x - x0] = (byte)MathF.Round(Math.Clamp(coverage(new Vector2((x + 0.5f) / res, (y + 0.5f) / res)), 0f, 1f) * 255f);
+            // Mask rows run from the top of the canvas.
+            System.Runtime.InteropServices.Marshal.Copy(row, 0, pixels + (y1 - y) * mask.RowBytes, mw);
+        }
+        using var brush = Brush(paint);
+        brush.BlendMode = mode;
+        // The mask is placed in raster pixels; the paint's gradient keeps canvas units.
+        var toRaster = canvas.TotalMatrix;
+        if (brush.Shader != null) brush.Shader = brush.Shader.WithLocalMatrix(toRaster);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawBitmap(mask, x0, h - 1 - y1, SKSamplingOptions.Default, brush);
+        canvas.Restore();
     }
 
-    // Source over, premultiplied; y counts from the bottom.
-    void Blend(int x, int y, Color c, float a)
-    {
-        if (a <= 0f) return;
-        int i = (y * w + x) * 4;
-        float k = 1f - a;
-        px[i] = Math.Clamp(c.R, 0, 1) * a + px[i] * k;
-        px[i + 1] = Math.Clamp(c.G, 0, 1) * a + px[i + 1] * k;
-        px[i + 2] = Math.Clamp(c.B, 0, 1) * a + px[i + 2] * k;
-        px[i + 3] = a + px[i + 3] * k;
-    }
-
+    // The painted picture, straight alpha, rows from the top.
     internal ArtImage ToImage()
     {
+        canvas.Flush();
         var img = new ArtImage(w, h);
         var o = img.Rgba;
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                int si = (y * w + x) * 4, di = ((h - 1 - y) * w + x) * 4;
-                float a = px[si + 3];
-                if (a <= 0f) continue;
-                o[di] = (byte)MathF.Round(Math.Clamp(px[si] / a, 0, 1) * 255f);
-                o[di + 1] = (byte)MathF.Round(Math.Clamp(px[si + 1] / a, 0, 1) * 255f);
-                o[di + 2] = (byte)MathF.Round(Math.Clamp(px[si + 2] / a, 0, 1) * 255f);
-                o[di + 3] = (byte)MathF.Round(Math.Clamp(a, 0, 1) * 255f);
-            }
+        System.Runtime.InteropServices.Marshal.Copy(bitmap.GetPixels(), o, 0, o.Length);
+        bool opaque = true;
+        for (int i = 0; i < o.Length; i += 4)
+        {
+            int a = o[i + 3];
+            if (a == 255) continue;
+            opaque = false;
+            if (a == 0) { o[i] = o[i + 1] = o[i + 2] = 0; continue; }
+            o[i] = (byte)Math.Min(255, (o[i] * 255 + a / 2) / a);
+            o[i + 1] = (byte)Math.Min(255, (o[i + 1] * 255 + a / 2) / a);
+            o[i + 2] = (byte)Math.Min(255, (o[i + 2] * 255 + a / 2) / a);
+        }
+        img.Opaque = opaque;
         return img;
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        bitmap.Dispose();
     }
 }

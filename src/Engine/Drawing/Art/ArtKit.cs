@@ -29,8 +29,24 @@ public static class ArtKit
 
     static ArtKit() => Statics.Register(() => { lock (gate) warned.Clear(); });
 
-    // Paints text for recipes (the window host sets it); null leaves text out.
-    public static Func<string, float, Color, ArtImage?>? GlyphPainter { get; set; }
+    // The font recipes write text in (the window host finds one); without it text is left out.
+    public static string? FontFile
+    {
+        get => fontFile;
+        set
+        {
+            lock (gate)
+            {
+                if (value == fontFile) return;
+                fontFile = value;
+                typeface?.Dispose();
+                typeface = value != null && File.Exists(value) ? SkiaSharp.SKTypeface.FromFile(value) : null;
+            }
+        }
+    }
+    static string? fontFile;
+    static SkiaSharp.SKTypeface? typeface;
+    internal static SkiaSharp.SKTypeface? Typeface => typeface;
 
     public static Sprite Define(string name, int width, int height, Vector2 pivot, Action<ArtCanvas> paint, float resolution = 1f)
     {
@@ -75,9 +91,12 @@ public static class ArtKit
         {
             if (images.TryGetValue(sprite.Name, out var cached) && sprites.TryGetValue(sprite.Name, out var s) && s == sprite) return cached;
         }
-        var canvas = new ArtCanvas(r.Width, r.Height, r.Resolution);
-        r.Paint(canvas);
-        var img = canvas.ToImage();
+        ArtImage img;
+        using (var canvas = new ArtCanvas(r.Width, r.Height, r.Resolution))
+        {
+            r.Paint(canvas);
+            img = canvas.ToImage();
+        }
         lock (gate)
         {
             rasterCounts[sprite.Name] = TimesRasterisedUnlocked(sprite.Name) + 1;
@@ -85,6 +104,28 @@ public static class ArtKit
         }
         return img;
     }
+
+    // Paints a small picture with every kind of call and keeps nothing: run on a worker while a
+    // window opens, it loads the painting library and compiles the canvas before the first scene
+    // needs them.
+    public static void Warm()
+    {
+        using var c = new ArtCanvas(16, 16, 1f);
+        var body = Shape.Union(Shape.Circle(8, 8, 6), Shape.RoundRect(8, 5, 12, 6, 2));
+        c.FillOutlined(body, Paint.Linear(Color.White, Color.Blue, new(0, 0), new(0, 16)), Color.Black, 1);
+        c.Within(body, k => k.Stripes(Shape.Rect(8, 8, 16, 16), Color.Red, 1, 1, 45));
+        c.Fill(Shape.Star(8, 8, 6, 3), Paint.Radial(Color.White, Color.Red, new(8, 8), 6));
+        c.Fill(Shape.Line(new(1, 1), new(15, 15), 1), Color.Green);
+        c.Fill(Shape.Arc(new(8, 8), 5, 0, 180, 1), Color.Green);
+        c.Text("a", 8, 8, 8, Color.Black);
+        c.ToImage();
+    }
+
+    // Drops a sprite's cached picture once a surface has its own copy.
+    public static void Release(Sprite sprite) { lock (gate) if (sprites.TryGetValue(sprite.Name, out var s) && s == sprite) images.Remove(sprite.Name); }
+
+    // Drops every cached picture, so the next request paints anew (the window bench's cold frames).
+    public static void ForgetPainted() { lock (gate) images.Clear(); }
 
     static int TimesRasterisedUnlocked(string name) => rasterCounts.TryGetValue(name, out var n) ? n : 0;
     public static int TimesRasterised(string name) { lock (gate) return TimesRasterisedUnlocked(name); }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Scoopville.Engine;
 
@@ -9,6 +10,30 @@ public abstract class Shape
     public abstract float Distance(Vector2 p);
     // Bounding box of the inside (the rasteriser grows it for edges and strokes).
     public abstract (Vector2 Min, Vector2 Max) Bounds { get; }
+
+    // The outline as a path for the painting library, made once; null for a shape known only
+    // by its distance, which the canvas paints from its coverage.
+    internal SKPath? Path => path ??= MakePath();
+    SKPath? path;
+    protected private virtual SKPath? MakePath() => null;
+
+    protected private static SKPath Build(Action<SKPathBuilder> draw, bool evenOdd = false)
+    {
+        using var b = new SKPathBuilder();
+        draw(b);
+        var p = b.Detach();
+        if (evenOdd) p.FillType = SKPathFillType.EvenOdd;
+        return p;
+    }
+
+    // A centre line stroked `width` wide with round ends, as a filled outline.
+    protected private static SKPath Stroked(SKPath line, float width)
+    {
+        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
+        var filled = pen.GetFillPath(line);
+        line.Dispose();
+        return filled;
+    }
 
     public static Shape Circle(Vector2 c, float r) => new Ellipse(c, r, r);
     public static Shape Circle(float x, float y, float r) => new Ellipse(new(x, y), r, r);
@@ -75,6 +100,10 @@ sealed class Ellipse(Vector2 c, float rx, float ry) : Shape
         return k1 < 1e-6f ? -MathF.Min(rx, ry) : k0 * (k0 - 1f) / k1;
     }
     public override (Vector2 Min, Vector2 Max) Bounds => (c - new Vector2(rx, ry), c + new Vector2(rx, ry));
+    protected private override SKPath MakePath()
+    {
+        return Build(b => b.AddOval(new SKRect(c.X - rx, c.Y - ry, c.X + rx, c.Y + ry), SKPathDirection.Clockwise));
+    }
 }
 
 sealed class RoundRect(Vector2 c, Vector2 half, float radius) : Shape
@@ -86,6 +115,11 @@ sealed class RoundRect(Vector2 c, Vector2 half, float radius) : Shape
         return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
     }
     public override (Vector2 Min, Vector2 Max) Bounds => (c - half, c + half);
+    protected private override SKPath MakePath()
+    {
+        var rect = new SKRect(c.X - half.X, c.Y - half.Y, c.X + half.X, c.Y + half.Y);
+        return Build(b => { if (r > 0f) b.AddRoundRect(rect, r, r, SKPathDirection.Clockwise); else b.AddRect(rect, SKPathDirection.Clockwise); });
+    }
 }
 
 sealed class Polygon : Shape
@@ -116,6 +150,14 @@ sealed class Polygon : Shape
         }
         return inside ? -MathF.Sqrt(d) : MathF.Sqrt(d);
     }
+
+    // Inside by crossings, as the distance counts it.
+    protected private override SKPath MakePath()
+    {
+        var pts = new SKPoint[v.Length];
+        for (int i = 0; i < v.Length; i++) pts[i] = new SKPoint(v[i].X, v[i].Y);
+        return Build(b => b.AddPoly(pts, true), evenOdd: true);
+    }
 }
 
 sealed class Capsule(Vector2 a, Vector2 b, float r) : Shape
@@ -127,6 +169,11 @@ sealed class Capsule(Vector2 a, Vector2 b, float r) : Shape
         return (pa - ba * h).Length() - r;
     }
     public override (Vector2 Min, Vector2 Max) Bounds => (Vector2.Min(a, b) - new Vector2(r), Vector2.Max(a, b) + new Vector2(r));
+    protected private override SKPath MakePath()
+    {
+        if (Vector2.DistanceSquared(a, b) < 1e-6f) return Build(p => p.AddCircle(a.X, a.Y, r, SKPathDirection.Clockwise));
+        return Stroked(Build(p => { p.MoveTo(a.X, a.Y); p.LineTo(b.X, b.Y); }), 2 * r);
+    }
 }
 
 sealed class Arc(Vector2 c, float radius, float fromDeg, float toDeg, float r) : Shape
@@ -144,6 +191,21 @@ sealed class Arc(Vector2 c, float radius, float fromDeg, float toDeg, float r) :
         return MathF.Min(Vector2.Distance(p, e0), Vector2.Distance(p, e1)) - r;
     }
     public override (Vector2 Min, Vector2 Max) Bounds => (c - new Vector2(radius + r), c + new Vector2(radius + r));
+    protected private override SKPath MakePath()
+    {
+        float from = fromDeg, to = toDeg;
+        if (to < from) (from, to) = (to, from);
+        var oval = new SKRect(c.X - radius, c.Y - radius, c.X + radius, c.Y + radius);
+        if (to - from >= 360f)
+        {
+            return Build(b =>
+            {
+                b.AddCircle(c.X, c.Y, radius + r, SKPathDirection.Clockwise);
+                b.AddCircle(c.X, c.Y, MathF.Max(0f, radius - r), SKPathDirection.Clockwise);
+            }, evenOdd: true);
+        }
+        return Stroked(Build(b => b.AddArc(oval, from, to - from)), 2 * r);
+    }
 }
 
 sealed class Union(Shape[] parts) : Shape
@@ -162,5 +224,21 @@ sealed class Union(Shape[] parts) : Shape
             foreach (var s in parts) { var b = s.Bounds; min = Vector2.Min(min, b.Min); max = Vector2.Max(max, b.Max); }
             return (min, max);
         }
+    }
+
+    // Parts merged into one outline, so an outline goes round the whole and not each part.
+    protected private override SKPath? MakePath()
+    {
+        SKPath? all = null;
+        foreach (var s in parts)
+        {
+            if (s.Path is not { } p) { all?.Dispose(); return null; }
+            if (all == null) { all = new SKPath(p); continue; }
+            var merged = all.Op(p, SKPathOp.Union);
+            all.Dispose();
+            if (merged == null) return null;
+            all = merged;
+        }
+        return all;
     }
 }

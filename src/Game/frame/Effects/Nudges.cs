@@ -14,18 +14,27 @@ public abstract class NudgeEffect : Behaviour
     // The aim for a start position, with nudges of `unit` (0.2 camera units is 0.2 * unit).
     protected abstract Vector3 Aim(Vector3 from, float unit);
 
+    // On a screen overlay the nudge runs in the parent's own units, so the arrow stays on its
+    // card when the window is resized and the canvas lays out again.
     protected override void Start()
     {
-        TableTween.MoveTo(Owner, Args.Of("position", Aim(Transform.Position, Unit()), "easeType", "easeOutSine", "time", 0.5f, "loopType", "pingPong"));
+        var canvas = Owner.GetInParent<Canvas>();
+        if (canvas == null || canvas.EffectiveMode != CanvasSpace.Overlay)
+        {
+            TableTween.MoveTo(Owner, Args.Of("position", Aim(Transform.Position, 1f), "easeType", "easeOutSine", "time", 0.5f, "loopType", "pingPong"));
+            return;
+        }
+        var aim = Aim(Transform.LocalPosition, Unit(canvas));
+        aim.Z = Transform.LocalPosition.Z;
+        TableTween.MoveTo(Owner, Args.Of("position", aim, "islocal", true, "easeType", "easeOutSine", "time", 0.5f, "loopType", "pingPong"));
     }
 
-    // Nudges are sized in camera units; on a screen overlay, whose units are pixels, they are
-    // turned into pixels so an arrow moves as far on screen as one in the world.
-    float Unit()
+    // Nudges are sized in camera units: on an overlay they become as many reference units as
+    // move an arrow as far on screen as one in the world.
+    static float Unit(Canvas canvas)
     {
-        var canvas = Owner.GetInParent<Canvas>();
-        if (canvas == null || canvas.EffectiveMode != CanvasSpace.Overlay) return 1f;
-        return Camera.Main?.PixelsPerUnit ?? Screen.Height / 10f;
+        float pixels = Camera.Main?.PixelsPerUnit ?? Screen.Height / 10f;
+        return pixels / MathF.Max(1e-6f, canvas.RootCanvas.ScaleFactor);
     }
 }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scoopville.Engine;
+using Scoopville.Game;
 
 namespace Scoopville.Tests.Engine.Drawing;
 
@@ -56,5 +57,51 @@ public class ArtKitTests
         var cone = ArtKit.Rasterise(ArtKit.Sprite("WaffleCone"))!;
         Assert.True(cone.Pixel(100, 150).A > 0.99f);
         Assert.Equal(0f, cone.Pixel(10, 20).A);
+    }
+
+    // Every scene's art, whichever scene defines it, paints through the canvas and shows something.
+    [Fact]
+    public void Every_registered_recipe_paints_a_picture_that_is_not_empty()
+    {
+        using var host = TestGame.Start();
+        foreach (var scene in SceneRegistry.All) host.Load(scene.Name);
+        var names = ArtKit.Names.ToArray();
+        ArtKit.FontFile = Scoopville.Desktop.Fonts.Find();   // text in recipes too, where the machine has a font
+        Assert.True(names.Length > 200, $"{names.Length} recipes");
+        var empty = new List<string>();
+        foreach (var name in names)
+        {
+            var img = ArtKit.Rasterise(ArtKit.Sprite(name))!;
+            bool any = false;
+            for (int i = 3; i < img.Rgba.Length && !any; i += 4) any = img.Rgba[i] > 0;
+            if (!any) empty.Add(name);
+        }
+        ArtKit.FontFile = null;
+        Assert.Empty(empty);
+    }
+
+    // The distance-only fallback: a recipe's own shape fills, outlines and clips like a path does.
+    [Fact]
+    public void A_shape_known_only_by_its_distance_fills_outlines_and_clips()
+    {
+        using var host = TestGame.Start();
+        var square = new DistanceSquare(new Vector2(20, 20), 10);
+        var sprite = ArtKit.Define("TestDistanceOnly", 40, 40, c =>
+        {
+            c.Fill(square, Color.Blue);
+            c.Outline(square, Color.Black, 2);
+            c.Within(square, k => k.Fill(Shape.Rect(40, 20, 40, 40), Color.Red));   // the right half, cut to the square
+        });
+        var img = ArtKit.Rasterise(sprite)!;
+        Assert.Equal(Color.Blue, img.Pixel(15, 20));
+        Assert.Equal(Color.Red, img.Pixel(25, 20));
+        Assert.True(img.Pixel(20, 30).R < 0.2f && img.Pixel(20, 30).A > 0.9f);   // on the edge: the outline
+        Assert.Equal(0f, img.Pixel(35, 20).A);                                   // the red stays inside the square
+    }
+
+    sealed class DistanceSquare(Vector2 c, float half) : Shape
+    {
+        public override float Distance(Vector2 p) { var q = Vector2.Abs(p - c) - new Vector2(half); return MathF.Max(q.X, q.Y); }
+        public override (Vector2 Min, Vector2 Max) Bounds => (c - new Vector2(half), c + new Vector2(half));
     }
 }

@@ -103,6 +103,30 @@ public class DrawOrderTests
         Assert.Equal(Color.Rgb(10, 20, 30), host.World.System<DrawSystem>().Recording!.Background);
     }
 
+    // The camera shows 17.8 x 10 units around the origin; the screen is 1280 x 720 pixels.
+    [Fact]
+    public void What_lies_wholly_off_the_screen_is_not_drawn_and_comes_back_when_it_returns()
+    {
+        using var host = TestGame.Fixture(() =>
+        {
+            new Entity("Main Camera").Add<Camera>();
+            Put("OnScreen").Transform.Position = new Vector3(3, 2, 0);
+            Put("HalfIn").Transform.Position = new Vector3(9.2f, 0, 0);      // its left edge at 8.7, inside 8.9
+            Put("FarRight").Transform.Position = new Vector3(30, 0, 0);
+            Put("Below").Transform.Position = new Vector3(0, -6, 0);
+            var c = Scoopville.Tests.Engine.Interface.Ui.Canvas();
+            Scoopville.Tests.Engine.Interface.Ui.Image("Shown", c.Owner, 100, 100, 0, 0).Sprite = new Sprite("Shown", 100, 100);
+            Scoopville.Tests.Engine.Interface.Ui.Image("ParkedShop", c.Owner, 600, 400, 2000, 0).Sprite = new Sprite("ParkedShop", 100, 100);   // parked to the right
+        });
+        List<string> Drawn() => host.World.System<DrawSystem>().Recording!.Order();
+        host.Step();
+        Assert.Equal(new[] { "OnScreen", "HalfIn", "Shown" }, Drawn());
+        host.Get("FarRight").Transform.Position = new Vector3(-8, 0, 0);
+        host.Get("ParkedShop").Get<RectLayout>()!.AnchoredPosition = new Vector2(500, 0);  // slides half in
+        host.Step();
+        Assert.Equal(new[] { "OnScreen", "HalfIn", "FarRight", "Shown", "ParkedShop" }, Drawn());
+    }
+
     [Fact]
     public void Drawing_a_frame_allocates_nothing()
     {

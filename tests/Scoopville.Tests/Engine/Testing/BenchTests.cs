@@ -9,7 +9,7 @@ public class BenchTests
     {
         GameBoot.RegisterScenes();
         Log.Echo = false;
-        return Bench.Measure(scene, h => h.Load(scene), () => GameHost.Headless(1, null, true), frames: 180);
+        return Bench.Measure(scene, h => h.Load(scene), () => GameHost.Headless(1, null, true), counted: 120, warm: false);
     }
 
     [Fact]
@@ -20,6 +20,8 @@ public class BenchTests
         Assert.Equal(2, lines.Length);
         Assert.StartsWith("bench PhysicsGallery ", lines[0]);
         Assert.Matches(@"^bench PhysicsGallery +physics +mean +\d+\.\d{3} ms  p99 +\d+\.\d{3} ms  bodies 7$", lines[1]);
+        Assert.Equal(3 * 120, r.Frames);                       // three rounds, each counted after settling
+        Assert.InRange(r.WorstMs, r.P99Ms, double.MaxValue);
         Assert.Equal(lines[0].IndexOf("mean"), lines[1].IndexOf("mean"));
         Assert.InRange(r.PhysicsMeanMs, 1e-6, r.MeanMs);
     }

@@ -138,4 +138,23 @@ public class MenuTests
         game.Frames(1);
         Assert.False(holder.Alive);
     }
+
+    // The hint arrow nudges on its card; after the window shrinks to half, it is still on it.
+    [Fact]
+    public void The_privacy_cards_arrow_follows_the_card_when_the_screen_is_resized()
+    {
+        using var game = Home();
+        game.Seconds(0.3f);
+        using var small = new Scoopville.Tests.Engine.Interface.ScreenSize(640, 360);
+        var c = new System.Numerics.Vector2[4];
+        for (int i = 0; i < 40; i++)
+        {
+            game.Step();
+            game.Get<RectLayout>("PrivacyPanelCard").WorldCorners(c);
+            var arrow = game.Get("PrivacyArrow").Transform.Position;
+            Assert.InRange(arrow.X, c[0].X, c[2].X);
+            Assert.InRange(arrow.Y, c[0].Y, c[2].Y);
+            Assert.InRange(arrow.Y, 0, 360);
+        }
+    }
 }
