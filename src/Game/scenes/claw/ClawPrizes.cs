@@ -76,20 +76,13 @@ public static class ClawPrizes
         return e;
     }
 
-    // Outlines in world units around the picture's centre; the ears stay out so prizes pile low.
+    // Outlines in world units around the picture's centre, each one convex piece of at most eight
+    // corners (one shape for the physics); the ears stay out so prizes pile low.
     static Vector2[] Outline(int machine) => machine switch
     {
         3 => new Vector2[] { new(-0.42f, -0.5f), new(0.42f, -0.5f), new(0.44f, 0.3f), new(0.12f, 0.46f), new(-0.12f, 0.46f), new(-0.44f, 0.3f) },
-        4 => new Vector2[]
-        {
-            new(-0.06f, -0.64f), new(0.06f, -0.64f), new(0.06f, -0.26f), new(0.26f, -0.14f), new(0.36f, 0.15f), new(0.26f, 0.42f),
-            new(0f, 0.52f), new(-0.26f, 0.42f), new(-0.36f, 0.15f), new(-0.26f, -0.14f), new(-0.06f, -0.26f),
-        },
+        4 => new Vector2[] { new(-0.06f, -0.64f), new(0.06f, -0.64f), new(0.3f, -0.16f), new(0.36f, 0.15f), new(0.22f, 0.46f), new(-0.22f, 0.46f), new(-0.36f, 0.15f), new(-0.3f, -0.16f) },
         5 => new Vector2[] { new(-0.45f, -0.47f), new(0.45f, -0.47f), new(0.42f, -0.02f), new(0.22f, 0.22f), new(0f, 0.3f), new(-0.22f, 0.22f), new(-0.42f, -0.02f) },
-        _ => new Vector2[]
-        {
-            new(-0.36f, -0.58f), new(0.36f, -0.58f), new(0.42f, -0.3f), new(0.33f, -0.05f), new(0.27f, 0.22f),
-            new(0.12f, 0.34f), new(-0.12f, 0.34f), new(-0.27f, 0.22f), new(-0.33f, -0.05f), new(-0.42f, -0.3f),
-        },
+        _ => new Vector2[] { new(-0.36f, -0.58f), new(0.36f, -0.58f), new(0.42f, -0.28f), new(0.32f, 0.12f), new(0.12f, 0.34f), new(-0.12f, 0.34f), new(-0.32f, 0.12f), new(-0.42f, -0.28f) },
     };
 }
