@@ -43,7 +43,7 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 2;
         }
-        catch (ArgumentException e) when (e.Message.StartsWith("Scene not found", StringComparison.Ordinal))
+        catch (SceneNotFoundException e)
         {
             Console.Error.WriteLine(e.Message);
             return 2;

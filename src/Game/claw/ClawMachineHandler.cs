@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Scoopville.Engine;
+using Scoopville.Game.Frame;
 
 namespace Scoopville.Game.Claw;
 
@@ -257,11 +258,11 @@ public sealed class ClawMachineHandler : Behaviour
     // More than 40 coins are needed, not 40.
     public void GiveClaw2MoveWithCoin()
     {
-        int coins = Store.GetInt(ClawKeys.Coins);
+        int coins = Store.GetInt(FrameKeys.Coins);
         if (coins <= MoveBuyPrice) return;
-        Store.SetInt(ClawKeys.Coins, coins - MoveBuyPrice);
+        Store.SetInt(FrameKeys.Coins, coins - MoveBuyPrice);
         AddClawMoveToGame();
-        Entity.FindOfType<ShopManager>()?.Show(Store.GetInt(ClawKeys.Coins));
+        Entity.FindOfType<ShopManager>()?.Show(Store.GetInt(FrameKeys.Coins));
     }
 
     public void WatchVideoForReward(int id) { }

@@ -52,7 +52,7 @@ public sealed class DropAreaCollider : Behaviour, ICollisionEnter
         prize.Transform.LocalScale = new Vector3(s, s, 0f);
         SceneSound.Play("JumpBunny");
         Log.Info("scene Name: " + Scenes.ActiveName);
-        if (Scenes.ActiveName == ClawSceneNames.WrappedTargets)
+        if (Scenes.ActiveName == ClawScenes.WrappedTargets)
         {
             StartRoutine(SpecialGiftEffect(prize));
             return;
@@ -89,7 +89,7 @@ public sealed class DropAreaCollider : Behaviour, ICollisionEnter
     void LandOther(Entity prize)
     {
         Coin(prize.Transform);
-        if (Scenes.ActiveName == ClawSceneNames.WrappedOthers)
+        if (Scenes.ActiveName == ClawScenes.WrappedOthers)
         {
             StartRoutine(SpecialGiftEffect(prize));
             return;
@@ -130,7 +130,7 @@ public sealed class DropAreaCollider : Behaviour, ICollisionEnter
         }
         SceneSound.Play("LevelClearSnd");
         Log.Info("Level Complete");
-        if (Scenes.ActiveName != ClawSceneNames.Machine3)
+        if (Scenes.ActiveName != ClawScenes.Machine3)
         {
             OpenPopUp();
             yield break;
@@ -240,9 +240,9 @@ public sealed class DropAreaCollider : Behaviour, ICollisionEnter
     // The prize's size on the board, by machine.
     public static float BoardScale(string scene) => scene switch
     {
-        ClawSceneNames.Machine3 => 0.8494751f,
-        ClawSceneNames.Machine5 => 0.8449443f,
-        ClawSceneNames.Machine4 => 0.7977508f,
+        ClawScenes.Machine3 => 0.8494751f,
+        ClawScenes.Machine5 => 0.8449443f,
+        ClawScenes.Machine4 => 0.7977508f,
         _ => 0.5924613f,
     };
 

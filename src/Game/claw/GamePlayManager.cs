@@ -52,7 +52,7 @@ public sealed class GamePlayManager : Behaviour
         else Log.Warning("No claw machine for the level: no prizes.");
         Reshuffle(_Shuffle_IntArray);
         Reshuffle(_Shuffle_PosArray);
-        if (Scenes.ActiveName == ClawSceneNames.WrappedOthers) SpawnSpecialGifts();
+        if (Scenes.ActiveName == ClawScenes.WrappedOthers) SpawnSpecialGifts();
         else SpawnGifts();
         SetTargetBoard();
         if (!Store.Has(ClawKeys.StartToturial))

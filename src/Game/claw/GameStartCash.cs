@@ -25,7 +25,7 @@ public sealed class GameStartCash : Behaviour
     protected override void Start()
     {
         MiniGameCounter.FirstPlay(ClawKeys.setplayprize);
-        if (Store.GetInt(ClawKeys.Coins) <= 4) Store.SetInt(ClawKeys.Coins, Payout);
+        if (Store.GetInt(FrameKeys.Coins) <= 4) Store.SetInt(FrameKeys.Coins, Payout);
         GamePlayManager.Reshuffle(_RendomPos);
         StartRoutine(nameof(InstantiateCoin));
         var shelf = Entity.FindOfType<ShelveManager>();

@@ -112,7 +112,7 @@ public sealed class PopUpManager : Behaviour
         if (Entity.Find("button-1")?.Get<ToolkitButton>() is { } grab) grab.Enabled = true;
     }
 
-    public void OnClickNextBtn() => Scenes.Load(ClawSceneNames.MiniGames);
+    public void OnClickNextBtn() => Scenes.Load(ClawScenes.MiniGames);
 
     static Entity? Part(Entity? e, int child) =>
         e != null && e.Transform.ChildCount > child ? e.Transform.GetChild(child).Owner : null;

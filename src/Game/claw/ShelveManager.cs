@@ -33,7 +33,7 @@ public sealed class ShelveManager : Behaviour
         if (_BunnyPrice.Length < _BunnyPriceTxt.Length) _BunnyPrice = new int[_BunnyPriceTxt.Length];
         for (int i = 0; i < _BunnyPriceTxt.Length; i++) _BunnyPrice[i] = Price(_BunnyPriceTxt[i]);
         SetBunnyValue();
-        if (Scenes.ActiveName != ClawSceneNames.ShopScene) return;
+        if (Scenes.ActiveName != ClawScenes.ShopScene) return;
         for (int i = 0; i < MachineKeys.Length; i++)
             if (Store.GetInt(MachineKeys[i]) == 1 && Entity.Find(LockIcons[i])?.Get<Renderer>() is { } icon) icon.Enabled = false;
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Scoopville.Engine;
+using Scoopville.Game.Frame;
 
 namespace Scoopville.Game.Claw;
 
@@ -30,9 +31,9 @@ public sealed class ShopManager : Behaviour
 
     public IEnumerator AddCoinEffect(int _AddCoin)
     {
-        int w = Store.GetInt(ClawKeys.Coins);
+        int w = Store.GetInt(FrameKeys.Coins);
         if (w > Limit) { Log.Info("Coin exceed Limit"); yield break; }
-        Store.SetInt(ClawKeys.Coins, w + _AddCoin);
+        Store.SetInt(FrameKeys.Coins, w + _AddCoin);
         for (int k = 1; k <= _AddCoin; k++)
         {
             Show(w + k);
@@ -45,8 +46,8 @@ public sealed class ShopManager : Behaviour
     // No floor here: the start cash tops the wallet up before it pays out.
     public IEnumerator DetectCoinEffect(int _AddCoin)
     {
-        int w = Store.GetInt(ClawKeys.Coins);
-        Store.SetInt(ClawKeys.Coins, w - _AddCoin);
+        int w = Store.GetInt(FrameKeys.Coins);
+        Store.SetInt(FrameKeys.Coins, w - _AddCoin);
         for (int k = 1; k <= _AddCoin; k++)
         {
             Show(w - k);

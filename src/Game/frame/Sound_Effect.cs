@@ -50,36 +50,3 @@ public sealed class Sound_Effect : Behaviour
         if (loop.HasValue) audio.Loop = loop.Value;
     }
 }
-
-// Keeps the first music object across scene loads; later copies remove themselves while
-// they are being created, before their music could start.
-public sealed class BgSoundController : Behaviour
-{
-    public static BgSoundController? instance;
-    public static BgSoundController? Instance => instance;
-
-    static BgSoundController() => Statics.Register(() => instance = null);
-
-    protected override void Wake()
-    {
-        if (instance.IsAlive() && instance != this) { Destroy(Owner); return; }
-        instance = this;
-        Owner.KeepAcrossLoads();
-    }
-}
-
-// Keeps its music object across loads. The first copy is kept; later copies remove themselves
-// during their creation so music never piles up.
-public sealed class BgSoundScript : Behaviour
-{
-    static BgSoundScript? kept;
-    static BgSoundScript() => Statics.Register(() => kept = null);
-
-    protected override void Wake()
-    {
-        if (kept.IsAlive() && kept != this) { Destroy(Owner); return; }
-        kept = this;
-    }
-
-    protected override void Start() => Owner.KeepAcrossLoads();
-}

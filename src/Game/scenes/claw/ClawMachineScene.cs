@@ -16,16 +16,14 @@ public static class ClawMachineScene
     public static void Build()
     {
         int machine = ClawMachineHandler.MachineNumber(Scenes.ActiveName);
-        ClawArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFD9A8");
-        SoundManager();
+        // The counters' canvas, over the table.
+        var hud = Open("ClawHud", sortOrder: 60, art: ClawArt.Define, background: Color.Hex("#FFD9A8"));
         Sprite("Tent", "ClawTent", 0f, 0f, order: -100);
 
         var cabinet = ClawCabinet.Build(machine);
         var board = ClawTable.BuildBoard(machine);
         var basket = ClawTable.BuildBasket();
         var (wallet, walletText) = ClawTable.BuildWallet();
-        var hud = RewardKitPieces.Canvas("ClawHud", CanvasSpace.Camera, sortOrder: 60);
 
         // The keys are read before the machine moves the claw in a frame.
         var keys = new Entity("ClawKeyboard").Add<ClawKeyboard>();
@@ -123,8 +121,8 @@ public static class ClawMachineScene
         Sound("ClawMachineLeftRight", ClipMaker.Make("claw-slide", r => r.Tone(0f, 1.6f, 110f, Waveform.Saw, Envelope.Soft, 0.15f)));
         Sound("JumpBunny2", ClipMaker.Sweep("claw-drop", 700f, 250f, 0.25f, Waveform.Sine, Envelope.Pluck, 0.5f));
         Sound("TargetSound", ClipMaker.Jingle("claw-ding", "E6", 0.14f, Waveform.Sine, Envelope.Pluck, 0.5f));
-        Sound("PopupHide", ResourceLibrary.Load<SoundClip>("Sound/whoosh"));
-        Sound("PopupShow", ResourceLibrary.Load<SoundClip>("Sound/1"));
+        Sound("PopupHide", "Sound/whoosh");
+        Sound("PopupShow", "Sound/1");
         Sound("DropBunnySnd", ClipMaker.Sweep("claw-plop", 520f, 180f, 0.16f, Waveform.Sine, Envelope.Pluck, 0.45f));
         Sound("JumpBunny", ClipMaker.Sweep("claw-boing", 260f, 900f, 0.22f, Waveform.Triangle, Envelope.Pluck, 0.5f));
         Sound("BunnyOnBoard", ClipMaker.Jingle("claw-board", "C6 G6", 0.1f, Waveform.Sine, Envelope.Pluck, 0.45f));
@@ -133,6 +131,4 @@ public static class ClawMachineScene
         Sound("LevelClearSnd", ClipMaker.Jingle("claw-clear", "C5 E5 G5 C6 E6 G6*2", 0.1f, Waveform.Triangle, Envelope.Pluck, 0.5f));
         Sound("OpenGiftSound", ClipMaker.Noise("claw-paper", 0.35f, 6000f, 2000f, Envelope.Soft, 0.45f));
     }
-
-    static void Sound(string name, SoundClip? clip) => new Entity(name).Add<AudioSource>().Clip = clip;
 }

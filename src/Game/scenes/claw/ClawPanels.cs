@@ -59,7 +59,7 @@ public static class ClawPanels
 
     public static PopUps BuildPopUps(PopUpManager manager)
     {
-        var ui = RewardKitPieces.Canvas("ClawPopUps", CanvasSpace.Camera, sortOrder: 500);
+        var ui = SceneKit.Canvas("ClawPopUps", CanvasSpace.Camera, sortOrder: 500);
 
         // Board complete: the card, the target on a ribbon, the hint, then the kit's counter.
         var reward = Blocker(ui, "RewardPopUp");
@@ -67,19 +67,17 @@ public static class ClawPanels
         var card = inReward.Image("RewardCard", at: (0, 30), size: (1200, 820), art: "ClawCard");
         Title(new InterfaceBuilder(card.Owner), "RewardTitle", "Board complete!", (0, 300));
         var ribbon = inReward.Image("RewardTarget", at: (0, 205), size: (620, 130), art: "RibbonGold");
-        ribbon.Touchable = false;
         var target = new InterfaceBuilder(ribbon.Owner).Image("RewardTargetPicture", at: (0, 12), size: (150, 150));
         target.PreserveAspect = true;
-        target.Touchable = false;
         target.Owner.Add<TargetPicture>();
         var hint = inReward.Text("RewardHint", "Tap the coins!", at: (0, -300), size: (900, 100), fontSize: 66, color: Plum);
         hint.Align = TextAlign.MiddleCenter;
         var counter = inReward.Image("RewardCounter", at: (0, -120), size: (640, 380), art: "ClawCard");
         var inCounter = new InterfaceBuilder(counter.Owner);
-        inCounter.Image("EarnCoinIcon", at: (-120, 60), size: (130, 130), art: "CoinShiny").Touchable = false;
+        inCounter.Image("EarnCoinIcon", at: (-120, 60), size: (130, 130), art: "CoinShiny");
         var earned = inCounter.Text("EarnCoinText", "0", at: (80, 60), size: (240, 140), fontSize: 110, color: Color.Hex("#B06A00"));
         // The kit grows the Next button in itself.
-        var next = LabelledButton(inCounter, "RewardNext", "Next", (0, -100), (320, 120), "ButtonGreen", 52);
+        var next = inCounter.Button("RewardNext", at: (0, -100), size: (320, 120), art: "ButtonGreen", label: "Next", style: Caption);
         next.OnClick(manager, nameof(PopUpManager.OnClickNextBtn));
         next.Owner.SetActive(false);
         next.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
@@ -119,7 +117,7 @@ public static class ClawPanels
     }
 
     // A dim over the whole screen that takes every press beside the pop-up's own buttons.
-    static Image Blocker(InterfaceBuilder ui, string name) => ui.Image(name, size: (1920, 1080), art: "CoverDim");
+    static Image Blocker(InterfaceBuilder ui, string name) => ui.Image(name, size: (1920, 1080), art: "CoverDim", touchable: true);
 
     static void Closed(Entity popUp)
     {
@@ -133,9 +131,11 @@ public static class ClawPanels
         t.Align = TextAlign.MiddleCenter;
     }
 
+    static readonly LabelStyle Caption = new(52, Color.White);
+
     static Button Labelled(InterfaceBuilder ui, string name, string label, (float x, float y) at, (float w, float h) size, string art)
     {
-        var b = LabelledButton(ui, name, label, at, size, art, 52);
+        var b = ui.Button(name, at: at, size: size, art: art, label: label, style: Caption);
         b.Owner.Add<ScaleBtnEffect>();
         return b;
     }
@@ -158,18 +158,15 @@ public static class ClawPanels
         purse._CoinText = popUps.KitLabel;
         purse._EarnCoinText = popUps.Earned;
         purse._CoinBar = wallet;
-        var coins = new Entity("CoinParent").Add<Canvas>();
-        coins.Mode = CanvasSpace.World;
-        coins.SortOrder = 600;
-        purse._CoinParent = coins.Owner;
-        purse._StarParent = coins.Owner;
-        coins.Owner.Add<NamesNextCoin>();
+        // The coins fly over the pop-ups.
+        RewardKitPieces.Flights(purse);
+        purse._CoinParent!.Get<Canvas>()!.SortOrder = 600;
+        purse._CoinParent.Add<NamesNextCoin>();
 
         // Two rows of big coins across the board-complete card.
         purse._LevelCompleteCoinPos = RewardGallery.CoinSlots(null, left: -3.2f, step: 1.6f, top: 0.35f, bottom: -1.45f);
         purse._PositionIndexHolder = new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 };
         // Its face "BigCoin" takes the tap; it bursts over the pop-ups.
         purse._LevelCompleteCoinPrefeb = RewardGallery.BigCoin<CoinMethod>("LevelCompleteCoin", "BigCoin", burstOrder: 640);
-        purse._CoinPrefeb = KitPages.Flyer("FlyCoin", "Coin");
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Scoopville.Engine;
+using Scoopville.Game.Parlour;
+using Scoopville.Game.Frame;
 using Scoopville.Game.Claw;
 using Scoopville.Game.RewardKit;
 using static Scoopville.Game.SceneBuilders.SceneKit;
@@ -102,7 +104,7 @@ public static class ClawTable
 
         var home = Corner("HomeBTn", "HouseButton", -8.15f, 0.8f);
         var load = home.Add<LoadScene>();
-        load._SceneName = ClawSceneNames.Home;
+        load._SceneName = ParlourScenes.Home;
         Sends(home, home, nameof(LoadScene.LoadNextScene));
         // Off until the board's introduction, and for a new player all the first level.
         home.Get<Box3DCollider>()!.Enabled = false;
@@ -136,7 +138,6 @@ public static class ClawTable
     static Text Badge(InterfaceBuilder hud, string name, string textName, (float x, float y) at)
     {
         var badge = hud.Image(name, at: Ref(at), size: (86, 86), art: "ClawBadge");
-        badge.Touchable = false;
         var t = new InterfaceBuilder(badge.Owner).Text(textName, "", size: (86, 86), fontSize: 44, color: Color.Hex("#7A1848"));
         t.Align = TextAlign.MiddleCenter;
         badge.Owner.SetActive(false);
@@ -150,7 +151,7 @@ public static class ClawTable
         var badge = Sprite("WalletBadge", "ClawWallet", 7.35f, 4.35f, order: 60);
         var label = new Entity("WalletText", badge).Add<ToolkitText>();
         label.Transform.LocalPosition = new Vector3(0.35f, 0f, 0f);
-        label.Content = Store.GetInt(ClawKeys.Coins).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        label.Content = Store.GetInt(FrameKeys.Coins).ToString(System.Globalization.CultureInfo.InvariantCulture);
         label.FontSize = 0.55f; label.Size = new Vector2(1.7f, 0.8f); label.Color = Color.Hex("#7A3A00"); label.SortingOrder = 61;
         return (badge, label);
     }
