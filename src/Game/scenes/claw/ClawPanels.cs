@@ -112,7 +112,8 @@ public static class ClawPanels
         Title(inCard, name + "Title", title, (-20, 190), 72, 760);
         inCard.Button(prefix + "Close", at: (405, 265), size: (130, 130), art: "ClawCloseX").OnClick(manager, nameof(PopUpManager.ClosePopUp));
         Labelled(inCard, prefix + "Leave", "Leave", (0, -190), (360, 120), "ButtonOrange").OnClick(manager, nameof(PopUpManager.OnClickNextBtn));
-        Closed(root.Owner);
+        // Hidden at its full size: opening bounces it a little bigger; once closed it shrinks away.
+        root.Owner.SetActive(false);
         return root.Owner;
     }
 

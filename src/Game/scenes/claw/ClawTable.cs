@@ -156,11 +156,12 @@ public static class ClawTable
         return (badge, label);
     }
 
-    // Where the start cash lands: on the table right of the cabinet, and one in the left corner.
+    // Where the start cash lands: on the table right of the cabinet, and one in the left corner;
+    // a rocking coin stays wholly on the screen.
     static readonly Vector2[] Spots =
     {
-        new(6.6f, -2.5f), new(7.5f, -2.5f), new(8.4f, -2.5f), new(6.6f, -3.4f), new(7.5f, -3.4f),
-        new(8.4f, -3.4f), new(6.6f, -4.3f), new(7.5f, -4.3f), new(8.4f, -4.3f), new(-5.4f, -4.3f),
+        new(6.5f, -2.5f), new(7.4f, -2.5f), new(8.3f, -2.5f), new(6.5f, -3.4f), new(7.4f, -3.4f),
+        new(8.3f, -3.4f), new(6.5f, -4.3f), new(7.4f, -4.3f), new(8.3f, -4.3f), new(-5.4f, -4.3f),
     };
 
     public static Transform[] CoinSpots()

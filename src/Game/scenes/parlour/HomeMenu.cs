@@ -60,8 +60,9 @@ public static class HomeMenu
         var race = ui.Button("Race", at: (810, -375), size: (270, 270), art: "PedalGo");
         race.Interactable = false;
         race.PressedScale = 0.92f;
-        var brake = ui.Button("Brake", at: (575, -415), size: (190, 190), art: "PedalBrake");
-        var back = ui.Button("BackPedal", at: (375, -415), size: (190, 190), art: "PedalBack");
+        // The small pedals stand a little higher than the go pedal, clear of the banner ad's strip.
+        var brake = ui.Button("Brake", at: (575, -305), size: (190, 190), art: "PedalBrake");
+        var back = ui.Button("BackPedal", at: (375, -305), size: (190, 190), art: "PedalBack");
 
         var music = ui.Button("MusicBtn", at: (-60, 428), size: (170, 170), art: "MusicNoteButton");
         var badge = new InterfaceBuilder(music.Owner).Image("SoundCountBadge", at: (62, -56), size: (78, 78), art: "BadgeRed");
@@ -73,10 +74,10 @@ public static class HomeMenu
         hint.Owner.Add<ScaleBtnEffect>();
 
         parts.CartsBtn = ui.Button("CartsBtn", at: (-840, 200), size: (190, 190), art: "CartsButton").Owner;
-        // The grown-ups' corner, beside the app kit's privacy buttons.
-        var website = ui.Button("WebsiteBtn", at: (-505, -457), size: (100, 100), art: "GlobeButton");
-        var rate = ui.Button("RateBtn", at: (-395, -457), size: (100, 100), art: "RateStarButton");
-        parts.SettingsOpen = ui.Button("SettingsOpen", at: (-285, -457), size: (100, 100), art: "GearButton").Owner;
+        // The grown-ups' corner: a row just above the app kit's privacy buttons, left of the banner ad's strip.
+        var website = ui.Button("WebsiteBtn", at: (-750, -352), size: (100, 100), art: "GlobeButton");
+        var rate = ui.Button("RateBtn", at: (-642, -352), size: (100, 100), art: "RateStarButton");
+        parts.SettingsOpen = ui.Button("SettingsOpen", at: (-534, -352), size: (100, 100), art: "GearButton").Owner;
 
         var loader = OrderLoading();
 
