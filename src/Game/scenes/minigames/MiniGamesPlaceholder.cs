@@ -7,7 +7,7 @@ namespace Scoopville.Game.SceneBuilders;
 // "Mini_Games" until the mini-game hub is built: a note that more games are coming and a way home.
 public static class MiniGamesPlaceholder
 {
-    public const string Name = Claw.ClawScenes.MiniGames;
+    public const string Name = MiniGames.MiniGameScenes.Hub;
 
     public static void Build()
     {
