@@ -65,8 +65,9 @@ public static class ClawArt
             for (int y = 0; y < 6; y++)
                 for (int x = 0; x < 9; x++)
                     c.Fill(Shape.Circle(200 + x * 60 + (y % 2) * 30, 80 + y * 70, 9), new Color(1, 1, 1, 0.45f));
-            // The floor the prizes lie on (from x 1.6, its top at 35).
-            c.FillOutlined(Shape.RoundRect(435, 18, 550, 40, 10), Paint.Linear(H("#FF9FCB"), H("#E0609C"), V(0, 38), V(0, 0)), PinkLine, 4);
+            // The floor the prizes lie on (from x 1.6 to 6.85, its top at 35) and the padded wall beyond it.
+            c.FillOutlined(Shape.RoundRect(422, 18, 525, 40, 10), Paint.Linear(H("#FF9FCB"), H("#E0609C"), V(0, 38), V(0, 0)), PinkLine, 4);
+            c.FillOutlined(Shape.RoundRect(697, 240, 26, 480, 10), Paint.Linear(H("#FF9FCB"), H("#E0609C"), V(684, 0), V(710, 0)), PinkLine, 4);
             // The chute: a clear tube with a striped mouth.
             c.Fill(Shape.Rect(80, 135, 150, 270), new Color(0.75f, 0.9f, 1f, 0.45f));
             c.Outline(Shape.Rect(80, 135, 150, 270), H("#6AA8D8"), 5);

@@ -6,7 +6,7 @@ using static Scoopville.Game.SceneBuilders.SceneKit;
 namespace Scoopville.Game.SceneBuilders;
 
 // The claw machine's cabinet, in world units: a pink frame with bulbs around the glass, the
-// prize floor from x 0.1 to 5.6 with its top at -0.15, the clear chute on the left (x -1.5 to 0)
+// prize floor from x 0.1 to 5.35 with its top at -0.15, the clear chute on the left (x -1.5 to 0)
 // down to the drop area, the claw on its rail. Drawn back to front: back -5, prizes 10, claw 19
 // to 22, glass 28, frame 30. The claw's parts have no bodies: they follow their tweens.
 public static class ClawCabinet
@@ -14,7 +14,8 @@ public static class ClawCabinet
     public sealed record Parts(Entity Claw, Entity Head, Entity LeftArm, Entity RightArm, Entity SpawnParent, Transform[] SpawnPoints);
 
     public const float FloorTop = -0.15f;
-    public const float StartX = 2.0f;
+    // The claw waits over the chute, where every grab brings it back.
+    public const float StartX = ClawMachineHandler.OverChute;
 
     static readonly string[] Names = { "", "", "Toy Machine", "Gift Machine", "Candy Machine", "Teacup Bunnies" };
 
@@ -38,8 +39,9 @@ public static class ClawCabinet
     static void Walls()
     {
         var walls = new Entity("CabinetWalls");
-        Box(walls, "PrizeFloor", 2.85f, FloorTop - 0.2f, 5.5f, 0.4f);
-        Box(walls, "RightWall", 5.65f, 2.1f, 0.1f, 4.6f);
+        // The floor ends where the claw's reach ends, so no prize can lie out of its way.
+        Box(walls, "PrizeFloor", 2.725f, FloorTop - 0.2f, 5.25f, 0.4f);
+        Box(walls, "RightWall", 5.45f, 2.1f, 0.2f, 4.6f);
         Box(walls, "ChuteLeftWall", -1.55f, 0.35f, 0.1f, 4.2f);
         Box(walls, "ChuteDivider", 0.05f, -0.1f, 0.1f, 3.0f);
 
@@ -125,7 +127,7 @@ public static class ClawCabinet
         {
             var p = new Entity("SpawnPoint" + (i + 1), parent);
             bool low = i < 5;
-            float x = low ? 0.68f + i * 1.08f : 0.9f + (i - 5) * 1.05f;
+            float x = low ? 0.62f + i * 0.98f : 0.85f + (i - 5) * 1.0f;
             p.Transform.Position = new Vector3(x, low ? FloorTop + 0.66f : FloorTop + 1.85f, 0f);
             points[i] = p.Transform;
         }
