@@ -135,5 +135,6 @@ static class BenchExtras
     {
         new(TweenBench.Name, TweenBench.Setup),
         new("physics 100 bodies", PhysicsBench.Setup),
+        new(Game.SceneBuilders.RaceBench.Name, Game.SceneBuilders.RaceBench.Setup),
     };
 }

@@ -43,6 +43,7 @@ public static class GameBoot
         SceneRegistry.Register(FreezingScene.Name, FreezingScene.Build);
         SceneRegistry.Register(DecorationScene.SimpleName, DecorationScene.BuildSimple);
         SceneRegistry.Register(DecorationScene.UnicornName, DecorationScene.BuildUnicorn);
+        RaceScene.Register();
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);

@@ -7,7 +7,7 @@ using static Scoopville.Game.SceneBuilders.SceneKit;
 namespace Scoopville.Game.SceneBuilders;
 
 // The ice-cream menu of the home: the endless street with its customers, the display cart that
-// rolls in, the pedals, the music picker, the grown-ups' corner, the order loading screen, and
+// rolls in, the pedals, the music picker, the grown-ups' corner, the delivery loading screen, and
 // the cart and settings panels. Its canvases use 1920 x 1080 units.
 public static class HomeMenu
 {
@@ -79,7 +79,7 @@ public static class HomeMenu
         var rate = ui.Button("RateBtn", at: (-642, -352), size: (100, 100), art: "RateStarButton");
         parts.SettingsOpen = ui.Button("SettingsOpen", at: (-534, -352), size: (100, 100), art: "GearButton").Owner;
 
-        var loader = OrderLoading();
+        var loader = DeliveryLoading();
 
         var menuObject = new Entity("MainMenu");
         var menu = menuObject.Add<MainMenuController>();
@@ -115,9 +115,7 @@ public static class HomeMenu
         var ops = display.Get<AnimationOperations>()!;
         ops.Race = race.Owner;
         ops.Break = brake.Owner;
-        var ride = display.Add<RideToCustomer>();
-        ride.Customer = firstCustomer;
-        ride.Loader = loader;
+        RoadToRace(display, firstCustomer, loader);
 
         parts.Menu = menu;
         parts.ClickSound = click;
@@ -162,7 +160,7 @@ public static class HomeMenu
         if (i == 1) Sprite("GiantConeSign", "GiantConeSign", 8.4f, Ground + 0.1f, 0.8f, order: -36, parent: tile);
         else Sprite("TreeB" + i, "StreetTree", 8.4f, Ground + 0.1f, 0.85f, order: -38, parent: tile);
 
-        var customer = Sprite(i == 1 ? "Customer1" : "Kid" + i + "a", HomeMenuArt.Kid(i % HomeMenuArt.KidCount), 2.4f, Ground - 0.15f, 0.85f, order: -20, parent: tile);
+        var customer = Sprite(i == 1 ? "NextCustomer" : "Kid" + i + "a", HomeMenuArt.Kid(i % HomeMenuArt.KidCount), 2.4f, Ground - 0.15f, 0.85f, order: -20, parent: tile);
         Sprite("Kid" + i + "b", HomeMenuArt.Kid((i + 2) % HomeMenuArt.KidCount), -8.2f, Ground - 0.15f, 0.8f, order: -20, parent: tile);
         if (i == 1)
         {
@@ -205,16 +203,40 @@ public static class HomeMenu
         return display;
     }
 
-    // ---- the road into an order ----
+    // ---- the road into a delivery ----
 
-    static LoadingHandeler_XJ OrderLoading()
+    static LoadingHandeler_XJ DeliveryLoading()
     {
-        var ui = SceneKit.Canvas("OrderLoadingCanvas", CanvasSpace.Overlay, sortOrder: 1500);
-        var loader = LoadingScreenKit.NameMode(ui, "OrderLoading", "Order", OrderTakingScene.Name, Color.Hex("#A3195B"));
+        var ui = SceneKit.Canvas("DeliveryLoadingCanvas", CanvasSpace.Overlay, sortOrder: 1500);
+        var loader = LoadingScreenKit.NameMode(ui, "DeliveryLoading", "Delivery", Race.RaceScenes.DeliveryRace, Color.Hex("#A3195B"));
         var s = new InterfaceBuilder(loader.Owner);
-        s.Image("OrderLoadingCart", at: (0, 90), size: (400, 450), art: CartArt.Name(0)).Owner.Add<ChosenCartPicture>();
-        s.Text("OrderLoadingWords", "Off to a customer!", at: (0, 380), size: (1200, 120), fontSize: 84, color: Color.Hex("#B0306A"));
+        s.Image("DeliveryLoadingCart", at: (0, 90), size: (400, 450), art: CartArt.Name(0)).Owner.Add<ChosenCartPicture>();
+        s.Text("DeliveryLoadingWords", "Off to a customer!", at: (0, 380), size: (1200, 120), fontSize: 84, color: Color.Hex("#B0306A"));
         return loader;
+    }
+
+    // The waiting customer is the next one to serve; riding up to them starts the delivery race.
+    // The cart's trigger rides a frozen body so the sliding customer's zone reports reaching it.
+    static void RoadToRace(Entity display, Entity customer, LoadingHandeler_XJ loader)
+    {
+        var zone = customer.Add<BoxCollider>();
+        zone.Size = new Vector2(1.6f, 3f);
+        zone.Offset = new Vector2(0f, 1.5f);
+        zone.IsTrigger = true;
+        customer.Add<setnumber>();
+        var looks = new Sprite?[HomeMenuArt.KidCount];
+        for (int k = 0; k < looks.Length; k++) looks[k] = ArtKit.Sprite(HomeMenuArt.Kid(k));
+        customer.Add<Race.CustomerTurn>().Looks = looks;
+
+        var trigger = new Entity("CartTrigger", display) { Tag = "cart" };
+        trigger.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
+        var body = trigger.Add<Body>();
+        body.GravityScale = 0f;
+        body.Constraints = Freeze.All;
+        var box = trigger.Add<BoxCollider>();
+        box.Size = new Vector2(2f, 2f);
+        box.IsTrigger = true;
+        trigger.Add<Race.RideToRace>().Loader = loader;
     }
 
     // ---- panels ----
