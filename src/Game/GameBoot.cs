@@ -57,6 +57,7 @@ public static class GameBoot
         SceneRegistry.Register(KitGallery.Name, KitGallery.Build, developer: true);
         DevBoard.Add(KitGallery.Name);
         MemoryScenes.Register();
+        ClawMachines.Register();
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;
