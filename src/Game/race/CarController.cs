@@ -176,7 +176,7 @@ public sealed class CarController : Behaviour
     public void CheckJump()
     {
         if (!IsJump || isAI) return;
-        Entity.Find("Sound_Manager")?.Get<Sound_Effect>()?.Click_SoundPlay();
+        Sound_Effect.Click();
         body?.AddImpulse(Transform.Up * JumpImpulse);
         var jump = gameManager?.Jump;
         if (jump != null) jump.Interactable = false;

@@ -90,7 +90,7 @@ public sealed class GameManager : Behaviour
         player = Entity.FindWithTag("Car");
         cart = player?.Get<CarController>();
         Started = true;
-        if (RaceSceneNames.IsMap(Scenes.ActiveName) && cart?.wheelParticle is { } dust) dust.StartColor = groundColor;
+        if (RaceScenes.IsMap(Scenes.ActiveName) && cart?.wheelParticle is { } dust) dust.StartColor = groundColor;
         StartRoutine(ScoreUpdater());
         while (true)
         {

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.Race;
 
@@ -62,7 +63,7 @@ public sealed class MultiPlayer_Controller : Behaviour
         isRace = true;
         instance = this;
         HasStartedUp = true;
-        var holder = Entity.Find("orderControler");
+        var holder = Entity.Find(ConsOrderControler.ObjectName);
         if (holder != null) Destroy(holder);
         if (cars.Length == 0) return;
         if (!Store.Has(RaceKeys.FirstTime)) Store.SetInt(RaceKeys.FirstTime, 0);

@@ -10,7 +10,7 @@ public sealed class Pause : Behaviour
     public Entity? PauseMen;
     public GameManager? gameManager;
     // Where Exit leads: the car section, or the home when the race came from there.
-    public string ExitScene = RaceSceneNames.MainPage;
+    public string ExitScene = RaceScenes.MainPage;
 
     protected override void Start()
     {
@@ -49,9 +49,9 @@ public sealed class Pause : Behaviour
         else
         {
             Log.Warning("Pause: no scene " + ExitScene + "; going home");
-            Scenes.Load(RaceSceneNames.Home);
+            Scenes.Load(RaceScenes.Home);
         }
     }
 
-    static void Click() => Entity.Find("Sound_Manager")?.Get<Sound_Effect>()?.Click_SoundPlay();
+    static void Click() => Sound_Effect.Click();
 }

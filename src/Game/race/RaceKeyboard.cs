@@ -4,11 +4,15 @@ namespace Scoopville.Game.Race;
 
 // The race on a keyboard: Right or D holds the gas, Left or A the brake, H the horn; Space or
 // Up taps the jump; Escape taps pause (resume while paused). Each key presses its on-screen
-// control as a finger would, so a hidden or covered control ignores it.
+// control as a finger would, so a hidden or covered control ignores it. Escape is also the
+// back key: once a finished race has put its controls away, it pauses all the same, so there
+// is always a way out.
 public sealed class RaceKeyboard : Behaviour
 {
     public Entity? Hud;
     public Entity? PausePanel;
+    public Pause? Pause;
+    public Entity? Loader;
 
     Entity? gas, brake, horn, jump, pause, resume;
 
@@ -41,7 +45,14 @@ public sealed class RaceKeyboard : Behaviour
         Hold(brake, Key.Left, Key.A);
         Hold(horn, Key.H, Key.None);
         if (Input.KeyDown(Key.Space) || Input.KeyDown(Key.Up)) Tap(jump);
-        if (Input.KeyDown(Key.Escape)) Tap(PausePanel is { ActiveInTree: true } ? resume : pause);
+        if (Input.KeyDown(Key.Escape)) Back();
+    }
+
+    void Back()
+    {
+        if (PausePanel is { ActiveInTree: true }) { Tap(resume); return; }
+        if (pause is { ActiveInTree: true }) { Tap(pause); return; }
+        if (Pause?.gameManager is { IsFinish: true } && Time.Scale > 0f && Loader is not { ActiveInTree: true }) Pause.Pausing();
     }
 
     static void Hold(Entity? control, Key a, Key b)

@@ -1,12 +1,16 @@
+using Scoopville.Game.Frame;
+using Scoopville.Game.Parlour;
+
 namespace Scoopville.Game.Race;
 
-// Stored keys the race's scripts share with each other and with the car section.
+// Stored keys the race's scripts share with each other and with the car section; the purse and
+// the cone game's cart and customer are the ones those games keep.
 public static class RaceKeys
 {
-    public const string Coins = "Coins";
-    public const string Cart = "cart";
-    public const string CharacterValue = "charcterValue";
-    public const string FirstTime = "firsttime";
+    public const string Coins = FrameKeys.Coins;
+    public const string Cart = ParlourKeys.Cart;
+    public const string CharacterValue = ParlourKeys.Customer;
+    public const string FirstTime = ParlourKeys.FirstRide;
     public const string SelectedLevel = "SelectedLevel";
     public const string SelectedTry = "SelectedTry";
     public const string MapChange = "MapChange";

@@ -9,7 +9,7 @@ namespace Scoopville.Game.Race;
 public sealed class RideToRace : Behaviour, ITriggerEnter
 {
     public LoadingHandeler_XJ? Loader;
-    public string SceneName = RaceSceneNames.DeliveryRace;
+    public string SceneName = RaceScenes.DeliveryRace;
 
     bool gone;
 

@@ -7,11 +7,11 @@ namespace Scoopville.Game.SceneBuilders;
 // gas held down and the rivals driving.
 public static class RaceBench
 {
-    public const string Name = "race " + RaceSceneNames.DeliveryRace;
+    public const string Name = "race " + RaceScenes.DeliveryRace;
 
     public static void Setup(GameHost host)
     {
-        host.Load(RaceSceneNames.DeliveryRace);
+        host.Load(RaceScenes.DeliveryRace);
         for (int i = 0; i < 60 * 15 && host.Find("Gas") is not { ActiveInTree: true }; i++) host.Step();
         host.Press("Gas");
     }

@@ -13,10 +13,19 @@ namespace Scoopville.Game.SceneBuilders;
 // chunks, the panels and the sounds.
 public static class RaceScene
 {
+    // The delivery road from the home and the nine maps, each at its build index.
+    public static void Register()
+    {
+        Add(RaceTheme.Delivery);
+        foreach (var map in RaceTheme.Maps) Add(map);
+    }
+
+    static void Add(RaceTheme theme) => SceneRegistry.Register(theme.Scene, () => Build(theme), buildIndex: theme.BuildIndex);
+
     public static void Build(RaceTheme theme)
     {
+        var ui = SceneKit.Open("RaceHud", CanvasSpace.Overlay, sortOrder: 20, background: theme.SkyBottomColor, ads: true, art: () => DefineArt(theme));
         RaceLayers.Set();
-        DefineArt(theme);
         int cart = Math.Clamp(Store.GetInt(RaceKeys.Cart), 0, CartArt.Count - 1);
         int customer = Store.GetInt(RaceKeys.CharacterValue);
 
@@ -26,8 +35,8 @@ public static class RaceScene
         var pause = managerObject.Add<Pause>();
         pause.ExitScene = theme.ExitScene;
         var camera = Camera(theme);
-        var hud = RaceHud.Build(cart);
-        var panels = RacePanels.Build(pause, cart);
+        var hud = RaceHud.Build(ui, cart);
+        var panels = RacePanels.Build(pause, cart, customer);
         var look = new Entity("BubbleLoad").Add<BubbleLoad>();
         RaceTrack.Roads(theme, look);
         RaceTrack.Scenery(theme);
@@ -46,7 +55,6 @@ public static class RaceScene
         setUp.Number = hud.Number;
         setUp.number_Sprite = Array.ConvertAll(RaceHudArt.Countdown, n => (Sprite?)ArtKit.Sprite(n));
         setUp.loadingHandeler_XJ = panels.Loader;
-        panels.Loader.Owner.Transform.Find("RaceLoadingKid")!.Owner.Get<Image>()!.Sprite = ArtKit.Sprite(HomeMenuArt.Kid(Math.Clamp(customer, 0, HomeMenuArt.KidCount - 1)));
 
         // The race manager and its pause menu.
         manager.fireWorks = fireworks;
@@ -92,6 +100,8 @@ public static class RaceScene
         var keys = new Entity("RaceKeys").Add<RaceKeyboard>();
         keys.Hud = hud.Gas.Parent;
         keys.PausePanel = panels.PausePanel;
+        keys.Pause = pause;
+        keys.Loader = panels.Loader.Owner;
         World.Current.System<InputExtras>().Horizontal.FeedsKeys = false;
         _ = finish;
     }
@@ -119,7 +129,7 @@ public static class RaceScene
         var pop = RaceBursts.Pop(Color.Hex("#E0B8FF"));
         for (int i = 0; i < 12; i++)
         {
-            float x = -7f + i * 1.9f, y = -1.5f + (i * 7 % 5) * 0.5f;
+            float x = -10f + i * 1.6f, y = -1.5f + (i * 7 % 5) * 0.5f;
             var bubble = Sprite("SoapBubble" + i, "SoapBubble", x, y, 1f, order: 30, parent: start);
             bubble.Layer = RaceLayers.Bubbles;
             var c = bubble.Add<CircleCollider>();
@@ -131,14 +141,14 @@ public static class RaceScene
         return start;
     }
 
+    // The scene's camera, behind the road and looking on, following the child's cart.
     static Entity Camera(RaceTheme theme)
     {
-        var camObject = new Entity("Main Camera");
+        var camObject = Entity.Find("Main Camera")!;
         camObject.Transform.Position = new Vector3(0f, MultiPlayer_Controller.StartY, -15f);
-        var cam = camObject.Add<Camera>();
+        var cam = camObject.Get<Camera>()!;
         cam.Orthographic = false;
         cam.FieldOfView = 60f;
-        cam.Background = theme.SkyBottomColor;
         camObject.Add<SmoothFollow2D>();
         var sky = Sprite("Sky", RaceBackdropArt.Sky(theme), 0f, 0f, 1f, order: -100, parent: camObject);
         sky.Transform.LocalScale = new Vector3(40f / 2.56f, 26f / 2.56f, 1f);
@@ -153,7 +163,6 @@ public static class RaceScene
 
     static (AudioSource coin, AudioSource crowd) Sounds(Active_Level level)
     {
-        SoundManager();
         new Entity("AchievementTriggers").Add<Achievement_Update>();
         var startSounds = new Entity("StartSound");
         var countdown = startSounds.Add<StartSound_Controller>();

@@ -11,8 +11,8 @@ public sealed record RaceTheme(
     string SkyTop, string SkyBottom, string Backdrop, string Prop, string Stone, string Dust,
     bool Customers, string ExitScene)
 {
-    public static readonly RaceTheme Delivery = new(RaceSceneNames.DeliveryRace, RaceSceneNames.DeliveryRaceIndex, 0.9f, 0.0f,
-        "#7FCBFF", "#D8F2FF", "BackdropFarm", "PropFlowers", "StoneRock", "#B98A5A", true, RaceSceneNames.Home);
+    public static readonly RaceTheme Delivery = new(RaceScenes.DeliveryRace, RaceScenes.DeliveryRaceIndex, 0.9f, 0.0f,
+        "#7FCBFF", "#D8F2FF", "BackdropFarm", "PropFlowers", "StoneRock", "#B98A5A", true, RaceScenes.Home);
 
     // The nine maps of the car section, in map order.
     public static readonly RaceTheme[] Maps =
@@ -29,7 +29,7 @@ public sealed record RaceTheme(
     };
 
     static RaceTheme Map(int n, float hills, float phase, string top, string bottom, string backdrop, string prop, string stone, string dust) =>
-        new(RaceSceneNames.Maps[n - 1], RaceSceneNames.DeliveryRaceIndex + n, hills, phase, top, bottom, backdrop, prop, stone, dust, false, RaceSceneNames.MainPage);
+        new(RaceScenes.Maps[n - 1], RaceScenes.DeliveryRaceIndex + n, hills, phase, top, bottom, backdrop, prop, stone, dust, false, RaceScenes.MainPage);
 
     // ---- the road ----
 

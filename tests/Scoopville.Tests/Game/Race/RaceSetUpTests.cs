@@ -34,7 +34,7 @@ public class RaceSetUpTests
     [Fact]
     public void A_cart_number_past_the_last_cart_takes_the_last_and_says_so()
     {
-        using var race = RaceKit.Open(store: s => s.SetInt("cart", 9));
+        using var race = RaceKit.Open(store: s => { s.SetInt("cart", 9); s.SetInt("UseLogs", 1); });
         Assert.Equal("Cart7(Clone)", race.Cart.Owner.Parent!.Name);
         Assert.True(Log.Contains("cart 9 is outside 0..7"));
         Assert.Equal(1500f, race.Cart.powerTemp);
