@@ -22,6 +22,8 @@ public sealed class HomeManager : Behaviour
     public Text? _progressingText;
     public int _progressingValue;
     public Entity? loadingPanel;
+    // The bar that fills with the count.
+    public Image? _progressingBar;
 
     public const float LoadingStep = 0.05f;
     public const int Full = 100;
@@ -45,15 +47,22 @@ public sealed class HomeManager : Behaviour
 
     IEnumerator FakeLoading()
     {
-        if (_progressingText != null) _progressingText.Content = Percent[0];
+        ShowProgress();
         var step = new WaitSeconds(LoadingStep);
         while (_progressingValue < Full)
         {
             yield return step;
             _progressingValue++;
-            if (_progressingText != null) _progressingText.Content = Percent[Math.Min(_progressingValue, Full)];
+            ShowProgress();
         }
         loadingPanel?.SetActive(false);
+    }
+
+    void ShowProgress()
+    {
+        int shown = Math.Clamp(_progressingValue, 0, Full);
+        if (_progressingText != null) _progressingText.Content = Percent[shown];
+        if (_progressingBar != null) _progressingBar.FillAmount = shown / (float)Full;
     }
 
     protected override void Start()
