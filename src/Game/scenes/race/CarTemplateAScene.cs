@@ -68,7 +68,7 @@ public static class CarTemplateAScene
         var kit = new Kit { Tools = root.Add<MenuTools>() };
         kit.Tools.startScore = 1000;
         kit.Sound = root.Add<AudioSource>();
-        var coin = SceneKit.Sound("CoinAudioA", CarTemplateSounds.Coin, root);
+        var coin = SceneKit.Sound("CoinSoundA", CarTemplateSounds.Coin, root);
         root.Add<SettingsLoader>().coinAudio = coin;
         var data = new Entity("ItemSpawnerData", root).Add<ItemSpawner>();
         data.mover = root;
