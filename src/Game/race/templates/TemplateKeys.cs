@@ -5,7 +5,7 @@ namespace Scoopville.Game.Race;
 
 // Stored keys of the two template menus. Set A owns a car or level at 3, set B at anything but 0
 // (it writes 1), so an item bought in B is not owned in A. The upgrade levels are the ones the
-// race's carts read when they are made.
+// race's carts read when they are made. Also the wallet and the one way both sets show a number.
 public static class TemplateKeys
 {
     public const string Car = "Car", Level = "Level";

@@ -208,7 +208,7 @@ public static class CarTemplateAPanels
     public static void PopUps(InterfaceBuilder ui, Kit kit, Upgrade upgrade)
     {
         var offer = Card(ui, "OfferA", "Not enough coins!", "Collect more and come back.");
-        Btn(offer, "OfferOkA", "OK", (0, -130), "TplABtnLime").OnClick(kit.Tools, nameof(MenuTools.SetFalse), offer.Parent);
+        Btn(offer, "OfferOkA", "OK", (0, -130), "TplABtnLime").OnClick(kit.Tools, nameof(MenuTools.ToggleObject), offer.Parent);
         kit.Offer = offer.Parent;
         upgrade.Shop = kit.Offer;
 

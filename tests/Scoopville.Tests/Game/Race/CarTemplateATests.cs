@@ -133,6 +133,10 @@ public class CarTemplateATests
         Assert.Equal(!bought, game.Get("CarsPanelA/LockIcon").ActiveSelf);
         Assert.Equal(!bought, game.Get("OfferA").ActiveSelf);
         Assert.Equal(left.ToString(), game.Get<Text>("CoinsA").Content);
+        if (bought) return;
+        Press(game, "OfferOkA");
+        Assert.False(game.Get("OfferA").ActiveSelf);
+        Assert.True(game.Get("CarsPanelA").ActiveSelf);
     }
 
     [Fact]
@@ -253,6 +257,22 @@ public class CarTemplateATests
         Assert.False(game.World.QuitRequested);
         Press(game, "QuitBtnA");
         Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Loading_a_scene_nobody_built_logs_and_stays()
+    {
+        MenuTools? tools = null;
+        using var game = TestGame.Fixture(() => tools = new Entity("Menu").Add<MenuTools>());
+        game.Frames(3);
+        string scene = game.Scene;
+        Log.Clear();
+        tools!.LoadLevelAsync("Level4");
+        tools.LoadLevel("Level5");
+        game.Frames(3);
+        Assert.Equal(scene, game.Scene);
+        Assert.True(Log.Contains("Scene not found: Level4"));
+        Assert.True(Log.Contains("Scene not found: Level5"));
     }
 
     [Theory]
