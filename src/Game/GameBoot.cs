@@ -57,6 +57,7 @@ public static class GameBoot
         Monetization.InternetPanelTemplate.Register();
         SceneRegistry.Register(KitGallery.Name, KitGallery.Build, developer: true);
         DevBoard.Add(KitGallery.Name);
+        MemoryScenes.Register();
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;

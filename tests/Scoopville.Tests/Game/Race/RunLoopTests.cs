@@ -278,6 +278,22 @@ public class RunLoopTests
         Assert.Equal(1f, Time.Scale);
     }
 
+    // The back key before "GO!" leaves the countdown alone; once a finished race has put its
+    // controls away it still opens the pause menu, the way out.
+    [Fact]
+    public void The_back_key_pauses_a_finished_race_but_not_the_countdown()
+    {
+        using var race = RaceKit.Open();
+        race.Game.Tap(Key.Escape);
+        Assert.False(race.Game.Get("PausePanel").ActiveSelf);
+        race.ToGo();
+        race.Manager.IsFinish = true;
+        BubbleLoad.instance!.OnCheckUiObjecteDisable();
+        race.Game.Tap(Key.Escape);
+        Assert.True(race.Game.Get("PausePanel").ActiveSelf);
+        Assert.Equal(0f, Time.Scale);
+    }
+
     [Theory]
     [InlineData("LoseRetry", "DeliveryRace")]
     [InlineData("LoseExit", "loadingScene22")]
