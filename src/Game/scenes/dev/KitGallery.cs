@@ -36,8 +36,9 @@ public static class KitGallery
         var spin = KitPages.Page("Spin", KitPages.Spin);
         var bubbles = KitPages.Page("Bubbles", KitPages.Bubbles);
         var cone = ConeExtrasPage.Build();
+        var carTemplates = CarTemplatesPage.Build();
         var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone };
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, carTemplates };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
         var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();
@@ -47,8 +48,8 @@ public static class KitGallery
 
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
-        // Nine buttons above the Coins page's copy switch (at y -245).
-        var b = ui.Button("Page_" + page, at: (-560, 320 - i * 62), size: (200, 58), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 30, Color.White));
+        // Up to eleven buttons above the Coins page's copy switch (at y -245).
+        var b = ui.Button("Page_" + page, at: (-560, 324 - i * 50), size: (200, 48), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
     }
 
