@@ -45,6 +45,8 @@ public static class GameBoot
         SceneRegistry.Register(DecorationScene.UnicornName, DecorationScene.BuildUnicorn);
         SlushBoot.Register();
         RaceScene.Register();
+        SceneRegistry.Register(CarTemplateAScene.Name, CarTemplateAScene.Build);
+        SceneRegistry.Register(CarTemplateBScene.Name, CarTemplateBScene.Build);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);
