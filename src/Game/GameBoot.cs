@@ -43,6 +43,7 @@ public static class GameBoot
         SceneRegistry.Register(FreezingScene.Name, FreezingScene.Build);
         SceneRegistry.Register(DecorationScene.SimpleName, DecorationScene.BuildSimple);
         SceneRegistry.Register(DecorationScene.UnicornName, DecorationScene.BuildUnicorn);
+        SlushBoot.Register();
         RaceScene.Register();
         SceneRegistry.Register(CarTemplateAScene.Name, CarTemplateAScene.Build);
         SceneRegistry.Register(CarTemplateBScene.Name, CarTemplateBScene.Build);

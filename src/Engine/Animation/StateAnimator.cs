@@ -99,6 +99,16 @@ public sealed class StateAnimator : Component
 
     public void PlayDefault() { if (bound != null) Enter(0, 0); }
 
+    // Runs the current state (or the one it fades into) to its end at once and poses it there, so
+    // an animator switched off after this leaves its object at rest rather than mid-move.
+    public void Settle()
+    {
+        if (bound == null || current < 0) return;
+        if (next >= 0) { current = next; time = nextTime; next = -1; }
+        time = Math.Max(time, bound.States[current].Length);
+        Apply();
+    }
+
     // Blends from the state playing into `state` (from its start) over a share of the playing
     // state's length; with nothing playing yet it simply starts there.
     public void CrossFade(string state, float normalisedDuration)
