@@ -31,6 +31,12 @@ public abstract class Pressable : Behaviour, IOnPress, IOnRelease
 
     public RectLayout Layout => Owner.Get<RectLayout>() ?? Owner.Add<RectLayout>();
 
+    // A control's own picture takes presses, whoever built it.
+    protected override void Attached()
+    {
+        if (Owner.Get<InterfaceVisual>() is { } v) v.Touchable = true;
+    }
+
     public virtual void OnPress(PointerEvent e) { if (IsInteractable) held = true; }
     public virtual void OnRelease(PointerEvent e) => held = false;
 
@@ -44,6 +50,8 @@ public abstract class Pressable : Behaviour, IOnPress, IOnRelease
 public sealed class Button : Pressable, IOnClick
 {
     public SceneEvent Clicked = new();
+    // The caption a scene builder put on it, if any.
+    public Text? Label;
 
     public void OnClick(PointerEvent e)
     {

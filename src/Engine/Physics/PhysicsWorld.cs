@@ -360,10 +360,10 @@ internal sealed class PhysicsWorld
         CollectContacts();
     }
 
-    // True when a moving body covers a quarter of its thinnest shape in this step, turning included.
+    // True when a moving body that asks for continuous detection covers a quarter of its thinnest shape in this step, turning included.
     static bool Fast(BodyBase b, AeBody a, float dt)
     {
-        if (!a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static) return false;
+        if (!a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static || b.Detection == CollisionDetection.Discrete) return false;
         float reach = (a.LinearVelocity.Length() + MathF.Abs(a.AngularVelocity) * b.reachRadius) * dt;
         return reach > MathF.Max(0.25f * b.thinnest, 0.005f);
     }

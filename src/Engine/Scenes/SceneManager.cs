@@ -136,10 +136,17 @@ public sealed class SceneManager
     // Builds a scene at once (hosts use this for the first scene).
     public void LoadNow(World world, string name)
     {
-        var e = Lookup(name) ?? throw new ArgumentException("Scene not found: " + name);
+        var e = Lookup(name) ?? throw new SceneNotFoundException(name);
         pending = null;
         Swap(world, e);
     }
+}
+
+// A host asked to open a scene nobody registered (a mistyped --scene, say).
+public sealed class SceneNotFoundException : ArgumentException
+{
+    public SceneNotFoundException(string name) : base("Scene not found: " + name) => Scene = name;
+    public string Scene { get; }
 }
 
 // Static front for game code.

@@ -79,15 +79,3 @@ public sealed class ShareRequest
         files.Clear();
     }
 }
-
-// The share button.
-public sealed class ShareScreenScript_XJ : Behaviour
-{
-    public void ShareScreenShot() => GeneralScript._instance?.TakeScreenShot(null, null);
-}
-
-// Listens to its own button; a click has no effect.
-public sealed class SendAnalyticsDetails : Behaviour
-{
-    protected override void Start() => Get<Button>()?.Clicked.AddListener(() => { });
-}

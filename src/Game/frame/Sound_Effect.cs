@@ -8,6 +8,7 @@ namespace Scoopville.Game.Frame;
 public sealed class Sound_Effect : Behaviour
 {
     public static Sound_Effect? instance;
+    public const string ObjectName = "Sound_Manager";
 
     public List<SoundClip> Click_Sound = new();
     public List<SoundClip> Drag_sound = new();
@@ -23,6 +24,9 @@ public sealed class Sound_Effect : Behaviour
         instance = this;
         audio = Get<AudioSource>();
     }
+
+    // The click of the scene's player, found anew each time as callers of it do.
+    public static void Click() => Entity.Find(ObjectName)?.Get<Sound_Effect>()?.Click_SoundPlay();
 
     public void Click_SoundPlay() { if (Store.GetInt("ClickSound") == 1) OneShot(Pick(Click_Sound)); }
     public void Drag_SoundPlay() { if (Store.GetInt("ClickSound") == 1) OneShot(Pick(Drag_sound)); }
@@ -49,37 +53,4 @@ public sealed class Sound_Effect : Behaviour
         if (clip != null) audio.PlayOneShot(clip);
         if (loop.HasValue) audio.Loop = loop.Value;
     }
-}
-
-// Keeps the first music object across scene loads; later copies remove themselves while
-// they are being created, before their music could start.
-public sealed class BgSoundController : Behaviour
-{
-    public static BgSoundController? instance;
-    public static BgSoundController? Instance => instance;
-
-    static BgSoundController() => Statics.Register(() => instance = null);
-
-    protected override void Wake()
-    {
-        if (instance.IsAlive() && instance != this) { Destroy(Owner); return; }
-        instance = this;
-        Owner.KeepAcrossLoads();
-    }
-}
-
-// Keeps its music object across loads. The first copy is kept; later copies remove themselves
-// during their creation so music never piles up.
-public sealed class BgSoundScript : Behaviour
-{
-    static BgSoundScript? kept;
-    static BgSoundScript() => Statics.Register(() => kept = null);
-
-    protected override void Wake()
-    {
-        if (kept.IsAlive() && kept != this) { Destroy(Owner); return; }
-        kept = this;
-    }
-
-    protected override void Start() => Owner.KeepAcrossLoads();
 }

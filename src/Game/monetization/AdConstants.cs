@@ -16,28 +16,28 @@ public static class AdConstants
     static AdConstants() => Statics.Register(() => Reachable = Platform);
 
     public static bool InternetAvailable => Reachable();
-    public static bool AdsRemoved => Store.GetInt("RemoveAds") == 1;
-    public static bool PolicyAccepted => Store.GetInt("PrivacyPolicy") == 1;
+    public static bool AdsRemoved => Store.GetInt(AdKeys.RemoveAds) == 1;
+    public static bool PolicyAccepted => Store.GetInt(AdKeys.PrivacyPolicy) == 1;
     // There is no editor here, so only the stored flag counts.
-    public static bool UseLogs => Store.GetInt("UseLogs") == 1;
+    public static bool UseLogs => Store.GetInt(AdKeys.UseLogs) == 1;
 
     public static void AcceptPolicy()
     {
-        Store.SetInt("PrivacyPolicy", 1);
+        Store.SetInt(AdKeys.PrivacyPolicy, 1);
         Store.Save();
     }
 
     public static void RemoveAds()
     {
         MobileToast.Show("Ads Removed", false);
-        Store.SetInt("RemoveAds", 1);
+        Store.SetInt(AdKeys.RemoveAds, 1);
         Store.Save();
     }
 
     public static void EnableLogs()
     {
         MobileToast.Show("Logs Enabled", false);
-        Store.SetInt("UseLogs", 1);
+        Store.SetInt(AdKeys.UseLogs, 1);
         Store.Save();
     }
 
@@ -51,14 +51,4 @@ public static class AdConstants
         AdFormat.NativeAd => "sim-test-native",
         _ => null,
     };
-}
-
-// The ads layer's one-line toast.
-public static class MobileToast
-{
-    public static Action<string, bool> Sink = Platform;
-    static void Platform(string message, bool isLong) => PlatformServices.Toast.Show(message, isLong ? ToastLength.Long : ToastLength.Short);
-    static MobileToast() => Statics.Register(() => Sink = Platform);
-
-    public static void Show(string message, bool isLong) => Sink(message, isLong);
 }

@@ -20,18 +20,13 @@ public static class InternetPanelTemplate
         canvas.SortOrder = 900;
         var panel = root.Add<NoInternetPanel>();
         var ui = new InterfaceBuilder(root);
-        var dim = ui.Image("NoInternetDim", size: (1280, 720), color: new Color(0.12f, 0.1f, 0.2f, 0.7f));
+        var dim = ui.Image("NoInternetDim", size: (1280, 720), color: new Color(0.12f, 0.1f, 0.2f, 0.7f), touchable: true);
         dim.Layout.Stretch();
-        var card = new InterfaceBuilder(root).Panel("NoInternetCard", size: (660, 500), art: "PanelCard");
-        card.Image("NoInternetCloud", at: (-40, 110), size: (320, 200), art: "SadCloud").Touchable = false;
-        card.Image("NoInternetSignal", at: (150, 60), size: (120, 120), art: "NoSignal").Touchable = false;
-        var title = card.Text("NoInternetTitle", "No internet", at: (0, -40), size: (600, 80), fontSize: 60, color: Color.Hex("#5A5F6E"));
-        title.Align = TextAlign.MiddleCenter;
-        var retry = card.Button("RetryBtn", at: (0, -160), size: (320, 110), art: "ButtonGreen", label: "Retry");
-        var label = retry.Owner.Transform.Find("RetryBtnLabel")!.Owner.Get<Text>()!;
-        label.FontSize = 52;
-        label.Color = Color.White;
-        label.Align = TextAlign.MiddleCenter;
-        retry.OnClick(panel, nameof(NoInternetPanel.Panel_RetryBtn));
+        var card = new InterfaceBuilder(root).Panel("NoInternetCard", size: (660, 500), art: "PanelCard", touchable: true);
+        card.Image("NoInternetCloud", at: (-40, 110), size: (320, 200), art: "SadCloud");
+        card.Image("NoInternetSignal", at: (150, 60), size: (120, 120), art: "NoSignal");
+        card.Text("NoInternetTitle", "No internet", at: (0, -40), size: (600, 80), fontSize: 60, color: Color.Hex("#5A5F6E"));
+        card.Button("RetryBtn", at: (0, -160), size: (320, 110), art: "ButtonGreen", label: "Retry", style: new(52, Color.White))
+            .OnClick(panel, nameof(NoInternetPanel.Panel_RetryBtn));
     }
 }

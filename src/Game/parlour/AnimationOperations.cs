@@ -147,7 +147,7 @@ public sealed class AnimationOperations : Behaviour
     }
 
     public void LoadLevel() => Invoke(nameof(LoadFreeing), 3f);
-    public void LoadFreeing() => Scenes.Load("Freezing");
+    public void LoadFreeing() => Scenes.Load(ParlourScenes.Freezing);
 
     // ---- the decoration: random bowl and cone moves, emoji ----
 
@@ -216,10 +216,10 @@ public sealed class AnimationOperations : Behaviour
     // After the freezer: the decoration scene of the order's kind.
     public void LoadLevel2()
     {
-        switch (Store.GetInt("tenLevel"))
+        switch (Store.GetInt(ParlourKeys.OrderKind))
         {
-            case 0: Scenes.Load("SimpleDecoration"); break;
-            case 1: Scenes.Load("Decoration"); break;
+            case 0: Scenes.Load(ParlourScenes.SimpleDecoration); break;
+            case 1: Scenes.Load(ParlourScenes.Decoration); break;
         }
     }
 }

@@ -7,6 +7,8 @@ namespace Scoopville.Game.Parlour;
 // The first live holder wins; a later one destroys itself. Leaving an order destroys the object.
 public sealed class ConsOrderControler : Behaviour
 {
+    public const string ObjectName = "orderControler";
+
     public static ConsOrderControler? ins;
 
     public orderCreating ConsOrder = new();
@@ -21,7 +23,7 @@ public sealed class ConsOrderControler : Behaviour
 
     static ConsOrderControler() => Statics.Register(() => ins = null);
 
-    static int Kind => Store.GetInt("tenLevel");
+    static int Kind => Store.GetInt(ParlourKeys.OrderKind);
 
     protected override void Start()
     {
@@ -38,6 +40,15 @@ public sealed class ConsOrderControler : Behaviour
     protected override void OnDestroy()
     {
         if (ins == this) ins = null;
+    }
+
+    // Every exit from an order ends it the same way: the holder's object is found by its name and
+    // destroyed. Returns the object that goes, if there was one.
+    public static Entity? EndOrder()
+    {
+        var holder = Entity.Find(ObjectName);
+        if (holder != null) Destroy(holder);
+        return holder;
     }
 
     public void InitilizeOrder()

@@ -4,16 +4,16 @@ using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Monetization;
-using Scoopville.Game.RewardKit;
 
 namespace Scoopville.Game.Parlour;
 
 // The decoration scene's controller, for both cone kinds. Building: the grids one at a time,
 // every choice shown on the cone, written into the holder's record and marked on the order card.
 // Then eating (tabtoeat), and the result: comparison with stars, level complete with coins and an
-// emoji, the unicorn progress bar and the carts it gives. Start runs after the holder's and card's.
+// emoji, the unicorn progress bar and the carts it gives (DecorationController.Results.cs). Start
+// runs after the holder's and card's.
 [StartOrder(10)]
-public sealed class DecorationController : Behaviour
+public sealed partial class DecorationController : Behaviour
 {
     public static DecorationController? instance;
     public static int CartNo;
@@ -46,31 +46,6 @@ public sealed class DecorationController : Behaviour
     public Entity? LoadingSplash;
     public Entity? cone, cone1;
 
-    // ---- result ----
-    public ParticleEmitter? LevelEnd;
-    public Entity? OrderConePosition, OrderConePositionlevelComplete;
-    public Entity[] LevelCompleteParticles = Array.Empty<Entity>();
-    public Text? rewardText;
-    public Entity? happy_emojy, sadEmojy, normal_emojy;
-    public Entity? coins, CoinsParent;
-    public Entity? loadingCanvace;
-    public Entity? star1, star2, star3;
-    public Entity? ComparePanle;
-    public Entity? ComparePanleContinueButton, ComparePanleNothanksButton, ComparePanleWatchVedioButton;
-    public bool cheakCompare;
-    public Entity? LevelCompletePanle, levelCompleteOrderPanle;
-    public Entity? ProgressPanle;
-    public Entity? ClaimGift;
-    public Entity? ContinueProgressBtn;
-    public Image? fillBar;
-    public Entity? progressBar;
-    public Text? fillValueText;
-    public bool isTextRunning;
-    public Entity? WinParticles;
-    public Entity[] CartsToGive = Array.Empty<Entity>();
-    public Image? Title;
-    public Sprite?[] TitleSprites = new Sprite?[2];
-
     // Kept from the first version; nothing reads them.
     public Entity? RandomGiftBoxpanel, Mode, Continue, nothanks, DoubleReward;
     public Entity[] UnlockAllPanle = Array.Empty<Entity>();
@@ -83,28 +58,28 @@ public sealed class DecorationController : Behaviour
 
     static DecorationController() => Statics.Register(() => { instance = null; CartNo = 0; });
 
-    static int Kind => Store.GetInt("tenLevel");
+    static int Kind => Store.GetInt(ParlourKeys.OrderKind);
     static bool Sound => AppController.issound;
     static AdsManager? Ads => AdsManager.Instance;
 
     protected override void Start()
     {
         StartRoutine(CallAd("Decoration Start"));
-        Log.Info("Cartno=" + Store.GetInt("cartno").ToString(CultureInfo.InvariantCulture));
+        Log.Info("Cartno=" + Store.GetInt(ParlourKeys.CartsWon).ToString(CultureInfo.InvariantCulture));
         if (!Store.Has("cartsUnlockProgress")) Store.SetFloat("cartsUnlockProgress", 0f);
-        if (!Store.Has("isComplete")) Store.SetInt("isComplete", 0);
-        if (!Store.Has("cartno")) Store.SetInt("cartno", 0);
+        if (!Store.Has(ParlourKeys.UnicornsOpen)) Store.SetInt(ParlourKeys.UnicornsOpen, 0);
+        if (!Store.Has(ParlourKeys.CartsWon)) Store.SetInt(ParlourKeys.CartsWon, 0);
         if (!Store.Has("levelCompeteCart")) Store.SetFloat("levelCompeteCart", 0f);
         WinParticles?.SetActive(false);
         isTextRunning = false;
-        if (fillValueText != null) fillValueText.Content = Percent(Store.GetFloat("uniCornConeVlaue"));
+        if (fillValueText != null) fillValueText.Content = Percent(Store.GetFloat(ParlourKeys.UnicornProgress));
         unlcokAllSideBtn?.SetActive(false);
         var holder = ConsOrderControler.ins;
         if (holder.IsAlive())
             foreach (var ticks in holder!.ticksObjectsparent) ticks?.SetActive(true);
         instance = this;
         cheakCompare = false;
-        CartNo = Store.GetInt("cartno");
+        CartNo = Store.GetInt(ParlourKeys.CartsWon);
     }
 
     protected override void OnDestroy()
@@ -295,15 +270,7 @@ public sealed class DecorationController : Behaviour
 
     // ---- ads and panels ----
 
-    public IEnumerator CallAd(string placementName)
-    {
-        if (LoadingSplash == null) yield break;
-        LoadingSplash.SetActive(true);
-        yield return Wait.Seconds(3.1f);
-        if (LoadingSplash == null) yield break;
-        LoadingSplash.SetActive(false);
-        Ads?.ShowInterstitial(placementName);
-    }
+    public IEnumerator CallAd(string placementName) => InterstitialPause.Run(() => LoadingSplash, placementName);
 
     public IEnumerator ShowAdLoadingText()
     {
@@ -317,7 +284,7 @@ public sealed class DecorationController : Behaviour
         Ads?.HideBanner();
         if (Sound) Home?.Get<AudioSource>()?.Play();
         StartRoutine(CallAd("HomeButton"));
-        Scenes.Load("loadingScene22");
+        Scenes.Load(ParlourScenes.Home);
     }
 
     public void runAd()
@@ -334,202 +301,6 @@ public sealed class DecorationController : Behaviour
     }
 
     public void ActivateUnlockAllpanle() => UnlockAllpanle?.SetActive(true);
-
-    // ---- result: comparison ----
-
-    static int Points
-    {
-        get => ConsOrderControler.ins.IsAlive() ? ConsOrderControler.ins!.Points : 0;
-        set { if (ConsOrderControler.ins.IsAlive()) ConsOrderControler.ins!.Points = value; }
-    }
-
-    public void CompareLevelPanel()
-    {
-        if (compared) return;
-        compared = true;
-        var holder = ConsOrderControler.ins;
-        if (holder.IsAlive())
-        {
-            holder!.CompareOrder();
-            int kind = Kind;
-            if (kind is 0 or 1)
-            {
-                if (holder.ticksObjectsparent.Length > kind) holder.ticksObjectsparent[kind]?.SetActive(false);
-                Place(kind == 0 ? holder.SimpleConeOrderShown : holder.UniConeOrderShown, OrderConePosition, 0.5f);
-            }
-        }
-        if (Points >= 100)
-        {
-            ComparePanleNothanksButton?.SetActive(false);
-            ComparePanleWatchVedioButton?.SetActive(false);
-            ComparePanleContinueButton?.SetActive(true);
-        }
-        unlcokAllSideBtn?.SetActive(false);
-        ComparePanle?.SetActive(true);
-        StartRoutine(SetStar());
-        LevelEnd?.Play();
-    }
-
-    public IEnumerator SetStar()
-    {
-        yield return Wait.Seconds(0.2f);
-        int points = Points;
-        yield return Wait.Seconds(0.5f);
-        star1?.SetActive(true);
-        if (points < 100) yield break;
-        yield return Wait.Seconds(0.2f);
-        star2?.SetActive(true);
-        if (points < 200) yield break;
-        yield return Wait.Seconds(0.2f);
-        star3?.SetActive(true);
-    }
-
-    // The watched video pays: the built cone is shown as the ordered one, worth 100 points.
-    public void PerFactMatchConeFunc()
-    {
-        cone1?.SetActive(false);
-        if (OrderConePosition != null && LevelCompareConePosition != null)
-        {
-            var shown = Copy(OrderConePosition, LevelCompareConePosition);
-            shown.Transform.LocalPosition = new Vector3(0f, 59f, 0f);
-            shown.Transform.LocalScale = Vector3.One;
-        }
-        Points = 100;
-        cheakCompare = true;
-        ComparePanleNothanksButton?.SetActive(false);
-        EmojieHandler.instance?.ShowEmojies(EmojiType.Happy, 3);
-        Invoke(nameof(ContinueButtonActivateOnComparepanle), 1f);
-        StartRoutine(SetStar());
-    }
-
-    public void ContinueButtonActivateOnComparepanle()
-    {
-        ComparePanleContinueButton?.SetActive(true);
-        ComparePanleNothanksButton?.SetActive(false);
-        ComparePanleWatchVedioButton?.SetActive(false);
-    }
-
-    public void NothanksAndContinueForComparepanle()
-    {
-        ComparePanle?.SetActive(false);
-        LevelCompleteFuntion();
-    }
-
-    // ---- result: level complete ----
-
-    public void LevelCompleteFuntion()
-    {
-        if (paid) return;
-        paid = true;
-        var holder = ConsOrderControler.ins;
-        if (holder.IsAlive())
-        {
-            int kind = Kind;
-            if (kind is 0 or 1) Place(kind == 0 ? holder!.SimpleConeOrderShown : holder!.UniConeOrderShown, OrderConePositionlevelComplete, 0.5f);
-        }
-        (cheakCompare ? levelCompleteOrderPanle : LevelCompletePanle)?.SetActive(true);
-        unlcokAllSideBtn?.SetActive(false);
-        LevelComplete?.SetActive(true);
-        int points = Points;
-        CoinHandler.Instance?.AddSimpleCoin(points);
-        if (rewardText != null) rewardText.Content = points.ToString(CultureInfo.InvariantCulture);
-        StartRoutine(GetCoins());
-        Invoke(nameof(InvokeEmojyParticle), 5f);
-        foreach (var p in LevelCompleteParticles) p?.SetActive(true);
-        LevelEnd?.Play();
-    }
-
-    // Twenty coins for show; they pay nothing.
-    public IEnumerator GetCoins()
-    {
-        yield return Wait.Seconds(0.6f);
-        for (int i = 0; i < 20; i++)
-        {
-            Log.Info("CoinsGenrated");
-            yield return Wait.Seconds(0.1f);
-            if (coins == null || CoinsParent == null) continue;
-            var coin = Copy(coins, CoinsParent, keepWorld: true);
-            coin.SetActive(true);
-        }
-    }
-
-    public void InvokeEmojyParticle()
-    {
-        int points = Points;
-        var type = points >= 80 ? EmojiType.Happy : points >= 50 ? EmojiType.Sad : EmojiType.Angry;
-        EmojieHandler.instance?.ShowEmojies(type, 3);
-    }
-
-    // ---- result: unicorn progress ----
-
-    public void ContinueButton()
-    {
-        if (advanced) return;
-        advanced = true;
-        normal_emojy?.SetActive(false);
-        sadEmojy?.SetActive(false);
-        happy_emojy?.SetActive(false);
-        ProgressPanle?.SetActive(true);
-        loadingCanvace?.SetActive(true);
-        ShowFillingAmount();
-    }
-
-    public void ShowFillingAmount()
-    {
-        if (Title != null) Title.Sprite = TitleSprites.Length > 1 ? TitleSprites[Store.GetInt("isComplete") != 0 ? 1 : 0] : null;
-        if (Store.GetInt("cartno") > 6) { GoToMain(); return; }
-        for (int i = 0; i < CartsToGive.Length; i++) CartsToGive[i]?.SetActive(false);
-        if (CartNo >= 0 && CartNo < CartsToGive.Length) CartsToGive[CartNo]?.SetActive(true);
-        float value = Store.GetFloat("uniCornConeVlaue");
-        // Above 100 the app ended between the fill and the claim: the bar is full, give the cart now.
-        if (value <= 100f)
-        {
-            value += 33.4f;
-            Store.SetFloat("uniCornConeVlaue", value);
-            Log.Info("ShowValue=" + (value / 100f).ToString(CultureInfo.InvariantCulture));
-        }
-        fillBar?.FillTo(Math.Min(1f, value / 100f), 1f);
-        if (fillValueText != null) fillValueText.Content = Percent(value);
-        isTextRunning = true;
-        Invoke(nameof(falseText), 1.1f);
-    }
-
-    public void falseText()
-    {
-        isTextRunning = false;
-        if (Store.GetFloat("uniCornConeVlaue") >= 100f)
-        {
-            ClaimYourGift();
-            Log.Info("iscomplete");
-            Store.SetInt("isComplete", 1);
-        }
-        else
-        {
-            Log.Info("continuewBtn");
-            ContinueProgressBtn?.SetActive(true);
-        }
-    }
-
-    public void ClaimYourGift()
-    {
-        Log.Info("ClaimYourGift");
-        if (CartNo >= 0 && CartNo < CartsToGive.Length && CartsToGive[CartNo]?.Get<StateAnimator>() is { } dance) dance.Enabled = true;
-        Store.SetInt("tenLevel", 1);
-        Store.SetFloat("uniCornConeVlaue", 0f);
-        Store.SetInt("cartno", Store.GetInt("cartno") + 1);
-        CartNo = Store.GetInt("cartno");
-        Store.SetInt("cart" + CartNo.ToString(CultureInfo.InvariantCulture), 1);
-        WinParticles?.SetActive(true);
-        progressBar?.SetActive(false);
-        ClaimGift?.SetActive(true);
-    }
-
-    public void GoToMain()
-    {
-        var holder = Entity.Find("orderControler");
-        if (holder != null) Destroy(holder);
-        loadingCanvace?.SetActive(true);
-    }
 
     // ---- helpers ----
 
@@ -586,15 +357,6 @@ public sealed class DecorationController : Behaviour
             renderer.Sprite = sprite;
             if (sprite != null) renderer.Enabled = true;
         }
-    }
-
-    static void Place(Entity? picture, Entity? place, float scale)
-    {
-        if (picture == null || place == null) return;
-        picture.Transform.SetParent(place.Transform, false);
-        picture.SetActive(true);
-        picture.Transform.LocalPosition = Vector3.Zero;
-        picture.Transform.LocalScale = new Vector3(scale, scale, scale);
     }
 
     // Writes the part into the record of the order's kind, then marks it on the card.

@@ -67,7 +67,7 @@ public sealed class GiftBox : Behaviour
     public void clainGiftWithCoins()
     {
         Claim();
-        RandomeUnlockItemsButton?.SetActive(Store.GetInt("AllItemsUnlock") == 0);
+        RandomeUnlockItemsButton?.SetActive(Store.GetInt(ParlourKeys.AllGiftsOwned) == 0);
     }
 
     public void LoseItButton()

@@ -39,7 +39,7 @@ public sealed class Mixing : Behaviour
 
     static Mixing() => Statics.Register(() => { ins = MixingController = null; FlavorColor = null; });
 
-    static int Kind => Store.GetInt("tenLevel");
+    static int Kind => Store.GetInt(ParlourKeys.OrderKind);
 
     protected override void OnEnable()
     {
@@ -177,7 +177,7 @@ public sealed class Mixing : Behaviour
     public void HomePressed()
     {
         if (AppController.issound) HomeButton?.Get<AudioSource>()?.Play();
-        Scenes.Load("loadingScene22");
+        Scenes.Load(ParlourScenes.Home);
     }
 
     public void stopVib() => StopVibrate = true;

@@ -33,7 +33,7 @@ public sealed class OrderTaking : Behaviour
 
     static OrderTaking() => Statics.Register(() => { Ins = null; unlockCrossCount = 0; });
 
-    static int Kind => Store.GetInt("tenLevel");
+    static int Kind => Store.GetInt(ParlourKeys.OrderKind);
 
     protected override void OnEnable()
     {
@@ -47,12 +47,12 @@ public sealed class OrderTaking : Behaviour
         Invoke(nameof(Showmybanner), 1f);
         var back = bg?.Get<Image>();
         if (back != null) back.Sprite = BgSprite[BubbleLoad.enviroment_no > 5 ? 1 : 0];
-        if (!Store.Has("AllItemsUnlock")) Store.SetInt("AllItemsUnlock", 0);
+        if (!Store.Has(ParlourKeys.AllGiftsOwned)) Store.SetInt(ParlourKeys.AllGiftsOwned, 0);
         itemsValue = false;
         foreach (var item in itemswhichUnlock)
             if (Store.GetInt(SpriteName(item)) == 0) itemsValue = true;
-        if (!itemsValue) Store.SetInt("AllItemsUnlock", 1);
-        bool offer = Store.GetInt("AllItemsUnlock") == 0;
+        if (!itemsValue) Store.SetInt(ParlourKeys.AllGiftsOwned, 1);
+        bool offer = Store.GetInt(ParlourKeys.AllGiftsOwned) == 0;
         RandomeUnlockItemsButton?.SetActive(offer);
         RandomeUnlockItemswatch?.SetActive(offer);
         Invoke(nameof(GenrateOrder), 0.2f);
@@ -93,13 +93,13 @@ public sealed class OrderTaking : Behaviour
     public void SimleMixing()
     {
         ShowHint(simplecone);
-        Scenes.Load("Mixing");
+        Scenes.Load(ParlourScenes.Mixing);
     }
 
     public void UnicornMixing()
     {
         ShowHint(unicorncone);
-        Scenes.Load("UnicornMixing");
+        Scenes.Load(ParlourScenes.UnicornMixing);
     }
 
     void ShowHint(Entity? picture)
@@ -118,9 +118,8 @@ public sealed class OrderTaking : Behaviour
 
     public void GotoSelection()
     {
-        var holder = Entity.Find("orderControler");
-        if (holder != null) Destroy(holder);
-        Scenes.Load("loadingScene22");
+        ConsOrderControler.EndOrder();
+        Scenes.Load(ParlourScenes.Home);
     }
 
     // The splash before an interstitial; the routine dies with this object, so a scene that

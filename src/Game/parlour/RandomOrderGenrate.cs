@@ -28,7 +28,7 @@ public sealed class RandomOrderGenrate : Behaviour
     protected override void Start()
     {
         ins = this;
-        switch (Store.GetInt("tenLevel"))
+        switch (Store.GetInt(ParlourKeys.OrderKind))
         {
             case 0:
                 Draw(Cream, CreamSprite, true);
@@ -79,7 +79,7 @@ public sealed class RandomOrderGenrate : Behaviour
     // owned the claim button hides instead.
     public void ActivateClamePanle()
     {
-        if (Store.GetInt("TotalCoin") < 100) return;
+        if (Store.GetInt(KitKeys.TotalCoin) < 100) return;
         if (!GiftLeft()) return;
         CoinHandler.Instance?.DetectCoin(100);
         OpenClaim();

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.RewardKit;
 
@@ -52,9 +53,9 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
 
     protected override void Start()
     {
-        if (!Store.Has("TotalCoin")) Store.SetInt("TotalCoin", 0);
+        if (!Store.Has(KitKeys.TotalCoin)) Store.SetInt(KitKeys.TotalCoin, 0);
         current = this;
-        if (_CoinText != null) _CoinText.Content = Number(Store.GetInt("TotalCoin"));
+        if (_CoinText != null) _CoinText.Content = Number(Store.GetInt(KitKeys.TotalCoin));
         ReSet_SkillBar();
         // This level's earnings: the counter and the double payout count from here.
         GameManager_N.Instance._TotalEarnCoin = 0;
@@ -72,20 +73,20 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
     public void AddSimpleCoin(int _Amount)
     {
         PlaySound("CountCoinSnd1");
-        if (Options.OrderTakingFlights && Scenes.ActiveName == "OrderTaking") StartRoutine(TestCoin());
-        SetTotal(Store.GetInt("TotalCoin") + _Amount);
+        if (Options.OrderTakingFlights && Scenes.ActiveName == ParlourScenes.OrderTaking) StartRoutine(TestCoin());
+        SetTotal(Store.GetInt(KitKeys.TotalCoin) + _Amount);
     }
 
     public void DetectCoin(int _Amount)
     {
         PlaySound("CountCoinSnd1");
-        SetTotal(Store.GetInt("TotalCoin") - _Amount);
+        SetTotal(Store.GetInt(KitKeys.TotalCoin) - _Amount);
     }
 
     void SetTotal(int total)
     {
         if (_CoinText != null) _CoinText.Content = Number(total);
-        Store.SetInt("TotalCoin", total);
+        Store.SetInt(KitKeys.TotalCoin, total);
         if (_CoinText == null) return;
         var label = _CoinText.Owner;
         TableTween.ScaleTo(label, "x", 1.2f, "y", 1.2f, "loopType", "none", "time", 0.5f, "easeType", "linear");
@@ -96,9 +97,9 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
     public IEnumerator AddCoinEffect(int _AddCoin)
     {
         Log.Info("Im call");
-        int start = Store.GetInt("TotalCoin");
+        int start = Store.GetInt(KitKeys.TotalCoin);
         if (start > 999998) { Log.Info("Coin exceed Limit"); yield break; }
-        Store.SetInt("TotalCoin", start + _AddCoin);
+        Store.SetInt(KitKeys.TotalCoin, start + _AddCoin);
         for (int i = 0; i < _AddCoin; i++)
         {
             Log.Info("print");
@@ -117,10 +118,10 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
 
     public void ReSet_SkillBar()
     {
-        int stars = Store.GetInt("SkillStarCount");
+        int stars = Store.GetInt(KitKeys.SkillStars);
         if (stars != 0) { if (_SkillStarText != null) _SkillStarText.Content = Number(stars); }
         else if (Options.ResetSyncsFill) _SkillStarText?.Owner.SetActive(false);
-        if (Options.ResetSyncsFill && _SkillBar != null) _SkillBar.FillAmount = Store.GetFloat("SkillBarValue");
+        if (Options.ResetSyncsFill && _SkillBar != null) _SkillBar.FillAmount = Store.GetFloat(KitKeys.SkillBar);
     }
 
     public IEnumerator FillSkillBar(int addSkill)
@@ -132,14 +133,14 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
         {
             pendingSteps--;
             float step = 1f / _SkillBarSkillSet;
-            float v = Store.GetFloat("SkillBarValue");
+            float v = Store.GetFloat(KitKeys.SkillBar);
             _SkillBar?.FillTo(v + step, step);
             yield return Wait.Seconds(step * 0.5f);
             if (_SkillBar != null) _SkillBar.Color = new Color(1f, 0.5372549f, 0.5372549f, 1f);
             yield return Wait.Seconds(step * 0.5f);
-            Store.SetFloat("SkillBarValue", v + step);
+            Store.SetFloat(KitKeys.SkillBar, v + step);
             if (_SkillBar != null) _SkillBar.Color = Color.White;
-            if (Store.GetFloat("SkillBarValue") >= 1f)
+            if (Store.GetFloat(KitKeys.SkillBar) >= 1f)
             {
                 StartRoutine(CompleteSkillBar());
                 while (!_StopCorutine) yield return null;
@@ -151,7 +152,7 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
 
     public IEnumerator CompleteSkillBar()
     {
-        Store.SetInt("SkillStarCount", Store.GetInt("SkillStarCount") + 1);
+        Store.SetInt(KitKeys.SkillStars, Store.GetInt(KitKeys.SkillStars) + 1);
         var label = _SkillStarText?.Owner;
         if (label != null)
         {
@@ -161,12 +162,12 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
         }
         yield return Wait.Seconds(0.5f);
         if (label.IsAlive()) TableTween.ScaleTo(label!, "x", 1f, "y", 1f, "time", 0.5f, "loopType", "none", "easeType", "linear");
-        Store.SetFloat("SkillBarValue", 0f);
+        Store.SetFloat(KitKeys.SkillBar, 0f);
         ReSet_SkillBar();
         _StopCorutine = true;
     }
 
-    public void OnClickNextBtn() => Scenes.Load("SplashScene");
+    public void OnClickNextBtn() => Scenes.Load(FrameScenes.Splash);
 
     // ---- the level-end drop and the earned-coin counter ----
 
@@ -410,18 +411,4 @@ public abstract class CoinHandlerBase<TKit> : Behaviour where TKit : IKitCopy
     }
 
     static void PlaySound(string name) => Entity.Find(name)?.Get<AudioSource>()?.Play();
-}
-
-// The purse the games call.
-public sealed class CoinHandler : CoinHandlerBase<PlainKit>
-{
-    public static CoinHandler? Instance => Current as CoinHandler;
-
-    public void NextScene() => Scenes.Load("loadingScene22");
-}
-
-// The twin copy's purse.
-public sealed class CoinHandlerZefra : CoinHandlerBase<ZefraKit>
-{
-    public static CoinHandlerZefra? Instance => Current as CoinHandlerZefra;
 }

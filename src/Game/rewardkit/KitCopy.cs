@@ -28,8 +28,6 @@ public sealed record KitOptions
     public bool ShopCover { get; init; }
     // The emoji handler publishes itself in its static; the other copy logs each burst instead.
     public bool EmojiPublishes { get; init; }
-    // The praise sounds' helper, looked up by its type name.
-    public required string SoundHelper { get; init; }
     // A level lock writes "Unlock Item With " + its price into the shared pop-up, not its own label.
     public bool LockWritesPopUpText { get; init; }
     // A locked item also sets its button's message: "OpenWatchVideoPopUp" locked, "LoadMomDress" open.
@@ -42,7 +40,7 @@ public sealed class PlainKit : IKitCopy
     public static KitOptions Options { get; } = new()
     {
         Label = "Plain", OrderTakingFlights = true, TestCoinInterval = 0.1f, SwingAndJelly = true,
-        ShopOpenAt = new Vector3(150f, -99.1f, 0f), EmojiPublishes = true, SoundHelper = "SoundHalper",
+        ShopOpenAt = new Vector3(150f, -99.1f, 0f), EmojiPublishes = true,
     };
 }
 
@@ -52,7 +50,7 @@ public sealed class ZefraKit : IKitCopy
     public static KitOptions Options { get; } = new()
     {
         Label = "Zefra", ResetSyncsFill = true, PayingFlights = true, CoinAndStar = true, TestCoinInterval = 0.3f,
-        ShopOpenAt = new Vector3(67f, 0f, 0f), ShopCover = true, SoundHelper = "SoundHelperZefra",
+        ShopOpenAt = new Vector3(67f, 0f, 0f), ShopCover = true,
         LockWritesPopUpText = true, ItemSetsMessages = true,
     };
 }

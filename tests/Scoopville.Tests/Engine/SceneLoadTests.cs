@@ -35,7 +35,7 @@ public class SceneLoadTests
     {
         using var game = TestGame.Start(dev: false);
         Assert.False(Scenes.Exists("EngineLab"));
-        Assert.Throws<ArgumentException>(() => game.Load("EngineLab"));
+        Assert.Equal("EngineLab", Assert.Throws<SceneNotFoundException>(() => game.Load("EngineLab")).Scene);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class AchievementManager : Behaviour
             if (total >= a.TargetProgress)
             {
                 if (item.image != null) item.image.Sprite = a.IconComplete;
-                bool claimed = Store.GetInt("is" + a.Name) == 1;
+                bool claimed = Store.GetInt(FrameKeys.MedalClaimedPrefix + a.Name) == 1;
                 item.claimedImage?.SetActive(claimed);
                 item.claimBtn?.SetActive(true);
                 item.SetClaimable(!claimed);
@@ -103,93 +103,7 @@ public sealed class AchievementManager : Behaviour
         if (instance == null) return;
         int n = 0;
         foreach (var a in instance.Achievements)
-            if (PLM_GameData.GetAchievementProgressData(a.Key) >= a.TargetProgress && Store.GetInt("is" + a.Name) != 1) n++;
+            if (PLM_GameData.GetAchievementProgressData(a.Key) >= a.TargetProgress && Store.GetInt(FrameKeys.MedalClaimedPrefix + a.Name) != 1) n++;
         PLM_GlobalConstant.notificationCount = n;
-    }
-}
-
-// One row of the list.
-public sealed class AchievementItem : Behaviour
-{
-    public Image? image;
-    public Text? name, Description, rewardText, target, curentProgress;
-    public Image? progressSlider;
-    public Entity? claimedImage, rewardImage, claimBtn;
-    public string key = "";
-    public float currentp, targetP;
-
-    protected override void Start() => SetProgressBar();
-
-    public void SetProgressBar()
-    {
-        currentp = PLM_GameData.GetAchievementProgressData(key);
-        if (progressSlider != null) progressSlider.FillAmount = targetP > 0f ? currentp / targetP : 0f;
-    }
-
-    internal void SetClaimable(bool on)
-    {
-        var b = claimBtn?.Get<Button>();
-        if (b != null) b.Interactable = on;
-    }
-
-    public void ClaimBtn()
-    {
-        int reward = int.TryParse(rewardText?.Content, NumberStyles.Integer, CultureInfo.InvariantCulture, out var r) ? r : 0;
-        Store.SetInt("Coins", Store.GetInt("Coins") + reward);
-        if (Coin_Update.instance.IsAlive()) Coin_Update.instance!.OnCheckCoiUpdate();
-        claimedImage?.SetActive(true);
-        rewardImage?.SetActive(false);
-        SetClaimable(false);
-        Store.SetInt("is" + (name?.Content ?? ""), 1);
-        AchievementManager.RecountBadge();
-        AchievementManager.instance?.AchievementNotification();
-    }
-}
-
-// The trophy that opens the list: its badge shows the count of rewards waiting to be claimed.
-public sealed class AchivementButton : Behaviour
-{
-    public Entity? notificationCircle;
-    public Text? notificationCircleText;
-    int shown = -1;
-
-    protected override void Start() => notificationCircle?.SetActive(PLM_GlobalConstant.notificationCount != 0);
-
-    protected override void Update()
-    {
-        int n = PLM_GlobalConstant.notificationCount;
-        if (n != shown && notificationCircleText != null)
-        {
-            notificationCircleText.Content = n.ToString(CultureInfo.InvariantCulture);
-            shown = n;
-        }
-        notificationCircle?.SetActive(n != 0);
-    }
-
-    // The developer's test button: a report of 7 for the test medal.
-    public void LevelUp()
-    {
-        var service = AchievementUpdater.Instance;
-        if (service.IsAlive()) service!.Add("BronzeFree", 7);
-    }
-}
-
-// The coin purse label.
-public sealed class Coin_Update : Behaviour
-{
-    public static Coin_Update? instance;
-    public Text? Coin_Text;
-
-    static Coin_Update() => Statics.Register(() => instance = null);
-
-    protected override void Start()
-    {
-        instance = this;
-        OnCheckCoiUpdate();
-    }
-
-    public void OnCheckCoiUpdate()
-    {
-        if (Coin_Text != null) Coin_Text.Content = Store.GetInt("Coins").ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,34 +1,7 @@
 using System.Collections;
-using System.Globalization;
 using Scoopville.Engine;
 
 namespace Scoopville.Game.Frame;
-
-// One achievement as the list sets it: where progress is stored, what it is called, its two
-// icons, its coin reward and the total at which it unlocks.
-public sealed class Achievement
-{
-    public string Key = "";
-    public string Name = "";
-    public string Description = "";
-    public Sprite? IconIncomplete;
-    public Sprite? IconComplete;
-    public int RewardPoints;
-    public float TargetProgress;
-}
-
-// The badge count: achievements unlocked and not yet claimed.
-public static class PLM_GlobalConstant
-{
-    public static int notificationCount;
-    static PLM_GlobalConstant() => Statics.Register(() => notificationCount = 0);
-}
-
-// Numbers as notices and rows show them: invariant, shortest natural form ("1500", "2.5").
-public static class AchievementNumbers
-{
-    public static string Show(float v) => v.ToString("G7", CultureInfo.InvariantCulture);
-}
 
 // The achievements service: adds each report to the key's stored total, unlocks an achievement
 // once its total reaches the target (gold ribbon at once), and otherwise queues a progress notice
@@ -115,51 +88,5 @@ public sealed class AchievementUpdater : Behaviour
         panel.Owner.SetActive(true);
         if (panel.alreadyPoints != null) panel.alreadyPoints.Content = AchievementNumbers.Show(preValue);
         if (panel.addingPoints != null) panel.addingPoints.Content = "+" + AchievementNumbers.Show(progress);
-    }
-}
-
-// The stored flags of the achievements, read and written through the settings store only.
-public sealed class PLM_GameData : Behaviour
-{
-    public static PLM_GameData? Instance;
-
-    static PLM_GameData() => Statics.Register(() => Instance = null);
-
-    protected override void Wake()
-    {
-        if (Instance.IsAlive() && Instance != this) { Destroy(Owner); return; }
-        Instance = this;
-        Owner.KeepAcrossLoads();
-    }
-
-    public static float GetAchievementProgressData(string name) => Store.GetFloat(name);
-    public static void SetAchievementProgressData(string name, float value) => Store.SetFloat(name, value);
-    public static bool GetAchievemenIsUnlock(string name) => Store.GetInt(name + "unlock") == 1;
-    public static void SetAchievemenIsUnlock(string name, bool value) => Store.SetInt(name + "unlock", value ? 1 : 0);
-    public static bool GetAchievemenClaim(string name) => Store.GetInt(name) == 1;
-    public static void SetAchievemenClaim(string name, bool value) => Store.SetInt(name, value ? 1 : 0);
-}
-
-// A notice panel: each time it is shown it stays 2 s of game time, then hides and lets the
-// service show the next queued notice.
-public sealed class AchivementUnlockNotification : Behaviour
-{
-    public Image? iconImage;
-    public Text? descriptionText;
-    public Text? alreadyPoints;
-    public Text? addingPoints;
-
-    protected override void OnEnable() => StartRoutine(HideLater());
-
-    IEnumerator HideLater()
-    {
-        yield return Wait.Seconds(2f);
-        var service = AchievementUpdater.Instance;
-        if (service.IsAlive())
-        {
-            service!.playing = false;
-            service.StartShowNotification();
-        }
-        Owner.SetActive(false);
     }
 }

@@ -141,7 +141,7 @@ public sealed class Freezing : Behaviour
     {
         if (Ads is { } ads) ads.HideBanner();
         if (AppController.issound) Play(HomeButton);
-        Scenes.Load("loadingScene22");
+        Scenes.Load(ParlourScenes.Home);
     }
 
     Entity? Child(int index)
@@ -162,20 +162,5 @@ public sealed class Freezing : Behaviour
     {
         var a = e?.Get<StateAnimator>();
         if (a != null) a.Enabled = on;
-    }
-}
-
-// The little lamp on the freezer's top: once the door has been opened it switches the light
-// inside on and off. It is not the freezer's switch, so the freezing waits for the bowl.
-public sealed class FreezerLamp : Behaviour
-{
-    public Entity? Light;
-    public AudioSource? Click;
-
-    public void Toggle()
-    {
-        if (Light == null) return;
-        Light.SetActive(!Light.ActiveSelf);
-        if (AppController.issound) Click?.Play();
     }
 }

@@ -9,77 +9,12 @@ public sealed class Carts : Behaviour
 {
     public int Number;
 
-    protected override void OnEnable() => Store.SetInt("cart", Number);
+    protected override void OnEnable() => Store.SetInt(ParlourKeys.Cart, Number);
 
     public void ClickCart()
     {
         if (AppController.issound && Get<AudioSource>() is { } click && click.ActiveAndEnabled) click.Play();
-        Store.SetInt("cart", Number);
-        if (Scenes.ActiveName == "loadingScene22") Scenes.LoadInBackground(Scenes.ActiveName);
-    }
-}
-
-// The cart panel's pages, one per cart. Opening shows only the stored cart's page; a page's
-// choose button is on only while its cart is earned, so browsing never stores a locked cart.
-public sealed class CartPages : Behaviour
-{
-    public Entity? Panel;
-    public Entity[] Pages = Array.Empty<Entity>();
-    public Entity[] ChooseButtons = Array.Empty<Entity>();
-    public Entity[] LockedNotes = Array.Empty<Entity>();
-    public Image[] Pictures = Array.Empty<Image>();
-    public MainMenuController? Menu;
-
-    public int Current { get; private set; }
-
-    public static bool Earned(int cart) => cart == 0 || Store.GetInt("cart" + cart) != 0;
-
-    public void Open()
-    {
-        if (Pages.Length == 0) return;
-        int k = Store.GetInt("cart");
-        if (k < 0 || k >= Pages.Length || !Earned(k)) k = 0;
-        foreach (var p in Pages) p.SetActive(false);
-        Show(k);
-        Menu?.SetCart();
-        Panel?.SetActive(true);
-    }
-
-    public void Close()
-    {
-        Panel?.SetActive(false);
-        Menu?.CrossSoundPlay();
-    }
-
-    public void Next() => Turn(1);
-    public void Prev() => Turn(-1);
-
-    void Turn(int step)
-    {
-        if (Pages.Length == 0) return;
-        Menu?.ClickPlay();
-        Pages[Current].SetActive(false);
-        Show((Current + step + Pages.Length) % Pages.Length);
-    }
-
-    // The button is set before its page goes on, so a locked cart's Carts never enables.
-    void Show(int k)
-    {
-        Current = k;
-        if (k < ChooseButtons.Length) ChooseButtons[k].SetActive(Earned(k));
-        if (k < LockedNotes.Length) LockedNotes[k].SetActive(!Earned(k));
-        if (k < Pictures.Length) Pictures[k].Color = Earned(k) ? Color.White : new Color(0.6f, 0.6f, 0.68f, 1f);
-        Pages[k].SetActive(true);
-    }
-}
-
-// A marker kept under one parent but drawn only while the page it belongs to is showing.
-public sealed class PageMarker : Behaviour
-{
-    public Entity? Page;
-
-    protected override void LateUpdate()
-    {
-        if (Get<Image>() is { } image) image.Enabled = Page.IsAlive() && Page!.ActiveInTree;
+        Store.SetInt(ParlourKeys.Cart, Number);
+        if (Scenes.ActiveName == ParlourScenes.Home) Scenes.LoadInBackground(Scenes.ActiveName);
     }
 }

@@ -44,12 +44,11 @@ public sealed class MainMenuController : Behaviour
     // Entering runs before the first start, so the sound switch is settled before anything plays.
     protected override void OnEnable()
     {
-        Log.Info("cart no=" + Store.GetInt("cartno").ToString(CultureInfo.InvariantCulture));
-        if (!Store.Has("uniCornConeVlaue")) Store.SetFloat("uniCornConeVlaue", 0f);
-        var holder = Entity.Find("orderControler");
-        if (holder != null) Destroy(holder);
+        Log.Info("cart no=" + Store.GetInt(ParlourKeys.CartsWon).ToString(CultureInfo.InvariantCulture));
+        if (!Store.Has(ParlourKeys.UnicornProgress)) Store.SetFloat(ParlourKeys.UnicornProgress, 0f);
+        ConsOrderControler.EndOrder();
         // Until the privacy button has been pressed the cone game stays silent, ambience included.
-        if (Store.GetInt("isFirstTimeInGame") != 0) CheakSoundState();
+        if (Store.GetInt(ParlourKeys.FirstVisitDone) != 0) CheakSoundState();
         else AppController.issound = false;
         if (AppController.issound) Play(bg); else Source(bg)?.Stop();
     }
@@ -57,8 +56,8 @@ public sealed class MainMenuController : Behaviour
     protected override void Start()
     {
         ins = this;
-        if (!Store.Has("tenLevel")) Store.SetInt("tenLevel", 0);
-        if (!Store.Has("firsttime")) Store.SetInt("firsttime", 0);
+        if (!Store.Has(ParlourKeys.OrderKind)) Store.SetInt(ParlourKeys.OrderKind, 0);
+        if (!Store.Has(ParlourKeys.FirstRide)) Store.SetInt(ParlourKeys.FirstRide, 0);
         if (Store.Has("SoundCount")) soundForFirstSet();
         else
         {
@@ -67,14 +66,14 @@ public sealed class MainMenuController : Behaviour
             Track(1, true);
         }
         if (!Store.Has("AfterUnicornUnlock")) Store.SetInt("AfterUnicornUnlock", 0);
-        if (Store.GetInt("isComplete") == 1)
+        if (Store.GetInt(ParlourKeys.UnicornsOpen) == 1)
         {
             if (Store.GetInt("AfterUnicornUnlock") == 0)
             {
-                Store.SetInt("tenLevel", 1);
+                Store.SetInt(ParlourKeys.OrderKind, 1);
                 Store.SetInt("AfterUnicornUnlock", 1);
             }
-            else Store.SetInt("tenLevel", Rand.Range(0, 2));
+            else Store.SetInt(ParlourKeys.OrderKind, Rand.Range(0, 2));
         }
     }
 
@@ -82,7 +81,7 @@ public sealed class MainMenuController : Behaviour
 
     public void CheakSoundState()
     {
-        int m = Store.GetInt("isMusic");
+        int m = Store.GetInt(ParlourKeys.Music);
         Log.Error("sount state=" + m.ToString(CultureInfo.InvariantCulture));
         AppController.issound = m == 0;
         AudioMixer.Volume = m != 0 ? 0f : 1f;
@@ -202,7 +201,7 @@ public sealed class MainMenuController : Behaviour
 
     public void CartActivate()
     {
-        int k = Store.GetInt("cart");
+        int k = Store.GetInt(ParlourKeys.Cart);
         foreach (var c in carts) c?.SetActive(false);
         if (k >= 0 && k < carts.Length) carts[k]?.SetActive(true);
         if (cart != null && k >= 0 && k < cart.Transform.ChildCount)
@@ -226,8 +225,8 @@ public sealed class MainMenuController : Behaviour
     {
         if (AppController.issound) Play(ClickSound);
         CheakSoundState();
-        Store.SetInt("isFirstTimeInGame", 1);
-        Store.SetInt("Policy", 1);
+        Store.SetInt(ParlourKeys.FirstVisitDone, 1);
+        Store.SetInt(ParlourKeys.Policy, 1);
         // The first press is when the menu may first be heard: start the ambience and the picked track.
         if (AppController.issound)
         {
@@ -239,7 +238,7 @@ public sealed class MainMenuController : Behaviour
     public void Website()
     {
         if (AppController.issound) Play(ClickSound);
-        Store.SetInt("Policy", 1);
+        Store.SetInt(ParlourKeys.Policy, 1);
         AdsManager.Instance?.VisitPrivacyPolicy();
     }
 
@@ -259,86 +258,5 @@ public sealed class MainMenuController : Behaviour
     {
         var s = Source(e);
         if (s != null && s.ActiveAndEnabled) s.Play();
-    }
-}
-
-// On the menu's cart: animation events switch the cart's animator off and on.
-public sealed class CartAnimtion : Behaviour
-{
-    public void stopCart() { if (Get<StateAnimator>() is { } a) a.Enabled = false; }
-    public void startCart() { if (Get<StateAnimator>() is { } a) a.Enabled = true; }
-}
-
-// On the menu's cart: when the sliding street brings the first customer up to the cart, the
-// order loading screen opens "OrderTaking". Once per menu visit.
-public sealed class RideToCustomer : Behaviour
-{
-    public Entity? Customer;
-    public LoadingHandeler_XJ? Loader;
-    public string SceneName = "OrderTaking";
-    public float Reach = 1.6f;   // world units between the cart's middle and the customer, either side
-
-    bool reached;
-
-    protected override void Update()
-    {
-        if (reached || !Customer.IsAlive() || Loader == null) return;
-        if (MathF.Abs(Customer!.Transform.Position.X - Transform.Position.X) > Reach) return;
-        reached = true;
-        Loader.sceneUnloking = SceneUnlocking.FromSceneString;
-        Loader.sceneName = SceneName;
-        Loader.Owner.SetActive(true);
-    }
-}
-
-// Pointer-down and pointer-up bindings for a control. A press held on a control that is not
-// interactable yet counts as pressed the moment it becomes interactable (a child holding the
-// pedal while the cart rolls in rides as soon as it arrives).
-public sealed class PointerBindings : Behaviour, IOnPress, IOnRelease
-{
-    public SceneEvent Down = new();
-    public SceneEvent Up = new();
-
-    bool down, waiting;
-
-    public void OnPress(PointerEvent e)
-    {
-        if (!Ready) { waiting = true; return; }
-        Press();
-    }
-
-    public void OnRelease(PointerEvent e)
-    {
-        waiting = false;
-        if (!down) return;
-        down = false;
-        Up.Invoke();
-    }
-
-    protected override void Update()
-    {
-        if (waiting && Ready) { waiting = false; Press(); }
-    }
-
-    protected override void OnDisable() => waiting = false;
-
-    bool Ready => Get<Pressable>() is not { IsInteractable: false };
-
-    void Press()
-    {
-        down = true;
-        Down.Invoke();
-    }
-}
-
-// The home's privacy card also stands for the cone game's first-version card: it shows at
-// start while the app kit's "privacy" or the menu's "isFirstTimeInGame" is still 0.
-public sealed class FirstVisitPrivacyCard : Behaviour
-{
-    public Entity? Card;
-
-    protected override void Start()
-    {
-        if (Store.GetInt("privacy") == 0 || Store.GetInt("isFirstTimeInGame") == 0) Card?.SetActive(true);
     }
 }

@@ -7,7 +7,7 @@ namespace Scoopville.Game.Parlour;
 // so the later scenes' first controls (the sugar jar, the freezer, the result cards) stay in view.
 public sealed class OrderCardCorner : Behaviour
 {
-    public string FullSizeScene = "OrderTaking";
+    public string FullSizeScene = ParlourScenes.OrderTaking;
     public float ReminderScale = 0.7f;
 
     protected override void Update()

@@ -1,6 +1,7 @@
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Monetization;
+using Scoopville.Game.Dev;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -13,26 +14,20 @@ public static class AdsTestScene
 
     public static void Build()
     {
-        MonetizationArt.Define();
-        HomeArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#EAF6FF");
-        AdsObject.Ensure();
-
+        var ui = SceneKit.Open("TestCanvas", CanvasSpace.Overlay, background: Color.Hex("#EAF6FF"), ads: true, sounds: false,
+            reference: (1280, 720), art: () => { MonetizationArt.Define(); HomeArt.Define(); });
         var panels = new Entity("TestPanels");
         var ads = panels.Add<TestAds>();
         var calls = panels.Add<TestAdCalls>();
         var promoKit = panels.Add<ShowCrossPromotion_XJ>();
 
-        var ui = InterfaceBuilder.Overlay("TestCanvas");
         DevKit.BigButton(ui, "TestBack", "Back", (-560, 300), (160, 84), "ButtonPink", 38).OnClick(new Entity("TestMenu").Add<DevMenu>(), nameof(DevMenu.Back));
         Heading(ui, "TestAdsTitle", "Ads layer", (-320, 300));
         Heading(ui, "TestAdCallsTitle", "Ad calls", (320, 300));
 
         var counter = ui.Text("RewardCounter", "Reward Count : 0", at: (-320, 240), size: (560, 50), fontSize: 34, color: Color.Hex("#1A4E8F"));
-        counter.Align = TextAlign.MiddleCenter;
         ads.RewardCounter = counter;
         var wallet = ui.Text("RewardedText", "0", at: (320, 240), size: (560, 50), fontSize: 34, color: Color.Hex("#23701C"));
-        wallet.Align = TextAlign.MiddleCenter;
         calls.RewardedText = wallet;
 
         Column(ui, ads, -320, new (string, string, string)[]
@@ -74,7 +69,6 @@ public static class AdsTestScene
     static void Heading(InterfaceBuilder ui, string name, string text, (float x, float y) at)
     {
         var t = ui.Text(name, text, at: at, size: (560, 64), fontSize: 50, color: Color.Hex("#3A2E48"));
-        t.Align = TextAlign.MiddleCenter;
     }
 
     // Three buttons a row, from the top; 5 rows fit between the texts and the banner's strip.
@@ -91,14 +85,13 @@ public static class AdsTestScene
     static Entity PromoCard()
     {
         var ui = InterfaceBuilder.Overlay("PromoCanvas", sortOrder: 50);
-        var dim = ui.Image("PromoDim", size: (1280, 720), color: new Color(0.1f, 0.1f, 0.2f, 0.5f));
+        var dim = ui.Image("PromoDim", size: (1280, 720), color: new Color(0.1f, 0.1f, 0.2f, 0.5f), touchable: true);
         dim.Layout.Stretch();
-        var card = new InterfaceBuilder(dim.Owner).Panel("PromoCard", size: (720, 460), art: "PanelCard");
-        card.Image("PromoCart", at: (0, 80), size: (300, 220), art: "PromoCart").Touchable = false;
+        var card = new InterfaceBuilder(dim.Owner).Panel("PromoCard", size: (720, 460), art: "PanelCard", touchable: true);
+        card.Image("PromoCart", at: (0, 80), size: (300, 220), art: "PromoCart");
         var t = card.Text("PromoText", "More Scoopville fun: the slush cart is coming!", at: (0, -70), size: (620, 100), fontSize: 36, color: Color.Hex("#B0306A"));
         t.Wrap = true;
-        t.Align = TextAlign.MiddleCenter;
-        DevKit.BigButton(card, "PromoClose", "OK!", (0, -165), (220, 90), "ButtonGreen", 40).OnClick(dim.Owner, "SetActive", false);
+        DevKit.BigButton(card, "PromoClose", "OK!", (0, -165), (220, 90), "ButtonGreen", 40).OnClick(dim.Owner, nameof(Entity.SetActive), false);
         return dim.Owner;
     }
 }

@@ -1,4 +1,5 @@
 using Scoopville.Engine;
+using Scoopville.Game.Dev;
 
 namespace Scoopville.Game.SceneBuilders;
 
@@ -26,12 +27,10 @@ public static class DevBoard
 
     public static void Build()
     {
-        Art.StarterArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFF4D6");
+        var ui = SceneKit.Open("DevCanvas", CanvasSpace.Overlay, background: Color.Hex("#FFF4D6"), sounds: false,
+            reference: (1280, 720), art: Art.StarterArt.Define);
         var menu = new Entity("DevMenu").Add<DevMenu>();
-        var ui = InterfaceBuilder.Overlay("DevCanvas");
         var title = ui.Text("DevTitle", "Developer scenes", at: (0, 290), size: (900, 90), fontSize: 64, color: Color.Hex("#7A3A00"));
-        title.Align = TextAlign.MiddleCenter;
         var names = Scenes;
         for (int i = 0; i < names.Count; i++)
         {
@@ -42,19 +41,4 @@ public static class DevBoard
         }
         DevKit.BigButton(ui, "DevBack", "Back", (-520, -290), (220, 100), "ButtonPink", 44).OnClick(menu, nameof(DevMenu.Back));
     }
-}
-
-// The board's buttons.
-public sealed class DevMenu : Behaviour
-{
-    public void Open(string scene) => Engine.Scenes.Load(scene);
-    public void Back() => Engine.Scenes.Load(HomeScene.Name);
-    public void OpenBoard() => Engine.Scenes.Load(DevBoard.Name);
-}
-
-// Shared look of the developer scenes: big labelled art buttons.
-public static class DevKit
-{
-    public static Button BigButton(InterfaceBuilder ui, string name, string label, (float x, float y) at, (float w, float h) size, string art, float fontSize = 32) =>
-        SceneKit.LabelledButton(ui, name, label, at, size, art, fontSize);
 }

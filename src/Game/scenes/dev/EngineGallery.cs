@@ -17,13 +17,11 @@ public static class EngineGallery
 
     public static void Build()
     {
-        StarterArt.Define();
-        GalleryArt.Define();
         InterfaceBuilder.Art = ArtKit.Sprite;
-        new Entity("Main Camera").Add<Camera>();
+        var ui = SceneKit.Open("GalleryCanvas", sortOrder: 10, sounds: false, reference: (1280, 720),
+            art: () => { StarterArt.Define(); GalleryArt.Define(); });
         Sprite(null, "Sky", "SkyGradient", 0, 0, 1f, order: -100);
 
-        var ui = InterfaceBuilder.CameraSpace("GalleryCanvas", sortOrder: 10);
         var label = LastEvent(ui);
 
         IceCream(label);
@@ -38,7 +36,6 @@ public static class EngineGallery
     static LastEventLabel LastEvent(InterfaceBuilder ui)
     {
         var panel = ui.Image("LastEventPanel", at: (0, 316), size: (560, 70), art: "ButtonYellow");
-        panel.Touchable = false;
         var text = new InterfaceBuilder(panel.Owner).Text("LastEvent", "Tap anything!", size: (520, 60), fontSize: 38, color: Ink);
         var label = panel.Owner.Add<LastEventLabel>();
         label.Line = text;
@@ -109,7 +106,6 @@ public static class EngineGallery
     static void Gauges(InterfaceBuilder ui)
     {
         var panel = ui.Panel("GaugePanel", at: (-462, -15), size: (340, 260), art: "GalleryPanel");
-        panel.Parent.Get<Image>()!.Touchable = false;
         Gauge(panel, "GaugeHorizontal", FillMethod.Horizontal, "GaugeBar", (-45, 75), (210, 52), Color.Hex("#FF5C8D"), 2.2f);
         Gauge(panel, "GaugeVertical", FillMethod.Vertical, "GaugeBarTall", (125, 35), (52, 170), Color.Hex("#5BC0EB"), 1.8f);
         Gauge(panel, "GaugeRadial90", FillMethod.Radial90, "GaugeDisc", (-120, -70), (80, 80), Color.Hex("#9BE870"), 1.6f);
@@ -120,9 +116,7 @@ public static class EngineGallery
     static void Gauge(InterfaceBuilder panel, string name, FillMethod method, string art, (float x, float y) at, (float w, float h) size, Color color, float seconds)
     {
         var track = panel.Image(name + "Track", at, size, art, new Color(1f, 1f, 1f, 0.45f));
-        track.Touchable = false;
         var fill = new InterfaceBuilder(track.Owner).Image(name, size: size, art: art, color: color);
-        fill.Touchable = false;
         fill.Fill = method;
         var sweep = fill.Owner.Add<GaugeSweep>();
         sweep.Gauge = fill;
@@ -142,11 +136,8 @@ public static class EngineGallery
 
     static Button Big(InterfaceBuilder ui, string name, (float x, float y) at, string art)
     {
-        var b = ui.Button(name, at, (200, 92), art, label: name);
-        var t = b.Owner.GetInChildren<Text>()!;
-        t.FontSize = 38;
-        t.Color = Color.White;
-        t.Layout.OffsetMax = new Vector2(0, 4);
+        var b = ui.Button(name, at, (200, 92), art, label: name, style: new(38, Color.White));
+        b.Label!.Layout.OffsetMax = new Vector2(0, 4);
         return b;
     }
 
@@ -163,9 +154,7 @@ public static class EngineGallery
         var toggle = img.Owner.Add<Toggle>();
         var inside = new InterfaceBuilder(img.Owner);
         var box = inside.Image("MusicBox", (-58, 4), (44, 44), "GaugeDisc", Color.White);
-        box.Touchable = false;
         var check = new InterfaceBuilder(box.Owner).Image("MusicCheck", size: (30, 30), art: "GaugeDisc", color: Color.Hex("#4DBB3A"));
-        check.Touchable = false;
         toggle.Checkmark = check;
         var text = inside.Text("MusicLabel", "Music", (32, 4), (120, 60), 36, Ink);
         text.Align = TextAlign.MiddleLeft;
@@ -176,9 +165,8 @@ public static class EngineGallery
         var slider = track.Owner.Add<Slider>();
         var parts = new InterfaceBuilder(track.Owner);
         var fill = parts.Image("VolumeFill", art: "GaugeBar", color: Color.Hex("#3C9BEA"));
-        fill.Touchable = false;
         fill.Layout.Stretch();
-        var handle = parts.Image("VolumeHandle", size: (52, 52), art: "RoundButton");
+        var handle = parts.Image("VolumeHandle", size: (52, 52), art: "RoundButton", touchable: true);
         slider.Fill = fill.Layout;
         slider.Handle = handle.Layout;
         slider.SetWithoutNotify(AudioMixer.Volume);
@@ -189,7 +177,7 @@ public static class EngineGallery
     static void LollyStrip(InterfaceBuilder ui, LastEventLabel label)
     {
         const float CardWidth = 110f, Gap = 14f;
-        var strip = ui.Image("LollyStrip", (390, -205), (440, 200), "GalleryPanel");
+        var strip = ui.Image("LollyStrip", (390, -205), (440, 200), "GalleryPanel", touchable: true);
         var view = strip.Owner.Add<ScrollView>();
         view.Horizontal = true;
         view.Vertical = false;
@@ -206,20 +194,19 @@ public static class EngineGallery
         for (int i = 1; i <= 10; i++)
         {
             var number = i.ToString(CultureInfo.InvariantCulture);
-            var card = cards.Image("Card" + number, size: (CardWidth, 168), art: "GalleryCard");
+            var card = cards.Image("Card" + number, size: (CardWidth, 168), art: "GalleryCard", touchable: true);
             card.Layout.Anchor = new Vector2(0f, 0.5f);
             card.Layout.AnchoredPosition = new Vector2(Gap + CardWidth / 2f + (i - 1) * (CardWidth + Gap), 0f);
             var inside = new InterfaceBuilder(card.Owner);
             var lolly = inside.Image("Lolly" + number, (0, 18), (70, 118), "Lolly");
             lolly.PreserveAspect = true;
-            lolly.Touchable = false;
             inside.Text("Number" + number, number, (0, -56), (90, 40), 34, Color.Hex("#A0245C"));
         }
     }
 
     static void Star(InterfaceBuilder ui, LastEventLabel label)
     {
-        var star = ui.Image("Star", (-470, -245), (130, 130), "Star");
+        var star = ui.Image("Star", (-470, -245), (130, 130), "Star", touchable: true);
         star.Owner.Add<StarSticker>().Label = label;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Dev;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
@@ -8,7 +9,7 @@ namespace Scoopville.Game.SceneBuilders;
 // "KitGallery", for developers: page buttons down the left ("Page_" + name), "GalleryBack" to the
 // home. Page "Effects": one labelled tile per effect component, each with something to move;
 // pages "Coins", "Emoji", "Locks", "LevelComplete", "Helpers", "Spin" and "Bubbles": the reward kit;
-// "Cone extras": the cone game's small scripts.
+// "Cone extras" and "Slush extras": the two dessert games' small scripts.
 public static class KitGallery
 {
     public const string Name = "KitGallery";
@@ -18,12 +19,10 @@ public static class KitGallery
 
     public static void Build()
     {
-        EffectArt.Define();
-        AchievementArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFF1F7");
+        var ui = SceneKit.Open("GalleryCanvas", CanvasSpace.Overlay, sortOrder: 10, background: Color.Hex("#FFF1F7"), sounds: false,
+            reference: (1280, 720), art: () => { EffectArt.Define(); AchievementArt.Define(); });
         Sprite("GalleryBackdrop", "PastelGradient", 0, 0, 0.93f, order: -100);
 
-        var ui = InterfaceBuilder.Overlay("GalleryCanvas", sortOrder: 10);
         var effects = new Entity("Effects");
         var coins = new Entity("Coins");
         var emoji = new Entity("Emoji");
@@ -37,11 +36,12 @@ public static class KitGallery
         var spin = KitPages.Page("Spin", KitPages.Spin);
         var bubbles = KitPages.Page("Bubbles", KitPages.Bubbles);
         var cone = ConeExtrasPage.Build();
+        var slush = SlushExtrasPage.Build();
+        var carTemplates = CarTemplatesPage.Build();
         var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone };
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, carTemplates };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
-        var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home");
-        Style(back, 34);
+        var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();
         back.OnClick(back.Owner.Get<GalleryBack>()!, nameof(GalleryBack.Home));
         foreach (var p in pages.Pages) if (p != effects) p.SetActive(false);
@@ -49,16 +49,9 @@ public static class KitGallery
 
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
-        // Nine buttons above the Coins page's copy switch (at y -245).
-        var b = ui.Button("Page_" + page, at: (-560, 320 - i * 62), size: (200, 58), art: "ButtonBlue", label: page);
-        Style(b, page.Length > 8 ? 22 : 30);
+        // Room for twelve buttons down the left, above Home; the kit pages' copy switch is bottom right.
+        var b = ui.Button("Page_" + page, at: (-560, 333 - i * 53), size: (200, 50), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
-    }
-
-    static void Style(Button b, float size)
-    {
-        var t = b.Owner.GetInChildren<Text>()!;
-        t.FontSize = size; t.Color = Color.White;
     }
 
     static int slot;
@@ -138,7 +131,7 @@ public static class KitGallery
         at = Tile(page, "filAmountBothOrigen");
         var wipe = Bar(bars, "WipeBar", at, page, replay: false);
         var under = new InterfaceBuilder(wipe).Image("WipeChild", at: (0, -30), size: (104, 16), color: Color.Hex("#FFC53A"));
-        under.Fill = FillMethod.Horizontal; under.Touchable = false;
+        under.Fill = FillMethod.Horizontal;
         wipe.Add<filAmountBothOrigen>();
         at = Tile(page, "BlinkEffect"); Thing(page, "BlinkStar", "Star", at + up, 0.6f).Add<BlinkEffect>();
         at = Tile(page, "bgScrollling");
@@ -193,10 +186,9 @@ public static class KitGallery
     {
         var ui = new InterfaceBuilder(canvas);
         var back = ui.Image(name + "Back", at: (at.X * 72f, at.Y * 72f + 14f), size: (110, 30), art: "BarBack");
-        back.Touchable = false;
         back.Owner.Add<PageMember>().Page = page;
         var bar = new InterfaceBuilder(back.Owner).Image(name, size: (110, 30), art: "BarFill");
-        bar.Fill = FillMethod.Horizontal; bar.Touchable = false;
+        bar.Fill = FillMethod.Horizontal;
         if (replay) bar.Owner.Add<GalleryReplay>().Every = 4f;
         return bar.Owner;
     }
@@ -245,9 +237,9 @@ public static class KitGallery
             var p = Entity.Find(n)!.Get<ParticleEmitter>()!;
             p.Looping = false; p.Duration = 0.3f; p.RateOverTime = 60f; p.Speed = new Vector2(2f, 4f); p.Gravity = 0.3f;
         }
-        Sound(page, "task4", "Sound/cheer");
-        Sound(page, "task5", "Sound/coin");
-        for (int i = 1; i <= 14; i++) Sound(page, "random" + i, i % 2 == 0 ? "Sound/1" : "Sound/click1");
+        SceneKit.Sound("task4", "Sound/cheer", page);
+        SceneKit.Sound("task5", "Sound/coin", page);
+        for (int i = 1; i <= 14; i++) SceneKit.Sound("random" + i, i % 2 == 0 ? "Sound/1" : "Sound/click1", page);
 
         var newClass = new Entity("TaskNewClass", page).Add<NewClass>();
         // Indi1 glides its indicator to (1.41, -2.06), which lies in its tile.
@@ -259,113 +251,9 @@ public static class KitGallery
         foreach (var (label, effect, tile) in new (string, TaskEndEffect, Vector3)[] { ("NewClass", newClass, newClassAt), ("Indi1", indi, indiAt), ("scenefinish", finish, finishAt) })
         {
             var y = label == "Indi1" ? tile.Y * 72f + 14f : tile.Y * 72f + 10f;
-            var b = ui.Button("TaskDone_" + label, at: (tile.X * 72f + (label == "Indi1" ? 30f : 0f), y), size: (label == "Indi1" ? 62f : 110f, label == "Indi1" ? 46f : 58f), art: "ButtonOrange", label: "Task done");
-            Style(b, label == "Indi1" ? 13 : 22);
+            var b = ui.Button("TaskDone_" + label, at: (tile.X * 72f + (label == "Indi1" ? 30f : 0f), y), size: (label == "Indi1" ? 62f : 110f, label == "Indi1" ? 46f : 58f), art: "ButtonOrange", label: "Task done", style: new(label == "Indi1" ? 13 : 22, Color.White));
             b.Owner.Add<PageMember>().Page = page;
             b.OnClick(replay, nameof(GalleryTaskEnd.Play), effect);
         }
-    }
-
-    static void Sound(Entity page, string name, string clip)
-    {
-        var s = new Entity(name, page).Add<AudioSource>();
-        s.Clip = ResourceLibrary.Load<SoundClip>(clip);
-    }
-}
-
-// Back to the home.
-public sealed class GalleryBack : Behaviour
-{
-    public void Home() => Scenes.Load(HomeScene.Name);
-}
-
-// One page at a time.
-public sealed class GalleryPages : Behaviour
-{
-    public Entity[] Pages = Array.Empty<Entity>();
-
-    public void Show(Entity page)
-    {
-        foreach (var p in Pages) if (p != page) p.SetActive(false);
-        page.SetActive(true);
-    }
-}
-
-// Interface pieces of a page show only while their page does.
-public sealed class PageMember : Behaviour
-{
-    public Entity? Page;
-    protected override void LateUpdate() => Show(Owner, Page.IsAlive() && Page!.ActiveInTree);
-
-    // Labels and fills inside the piece follow it.
-    static void Show(Entity e, bool on)
-    {
-        var comps = e.Components;
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is InterfaceVisual v) v.Enabled = on;
-        for (int i = 0; i < e.Transform.ChildCount; i++) Show(e.Transform.GetChild(i).Owner, on);
-    }
-}
-
-// Switches its object off and on again every few seconds, so one-shot effects play again.
-public sealed class GalleryReplay : Behaviour
-{
-    public float Every = 4f;
-    protected override void Start() => InvokeRepeating(nameof(Replay), Every, Every);
-    public void Replay()
-    {
-        foreach (var c in Owner.Components)
-            if (c is Behaviour b && b != this) { b.Enabled = false; b.Enabled = true; }
-    }
-}
-
-// Calls MoveTo.Moveto back and forth between two points.
-public sealed class GalleryMoveTo : Behaviour
-{
-    MoveTo? mover;
-    Vector3 a, b;
-    bool toB = true;
-
-    public void Set(MoveTo m, Vector3 from, Vector3 to) { mover = m; a = from; b = to; }
-    protected override void Start() => Go();
-
-    public void Go()
-    {
-        var p = toB ? b : a;
-        toB = !toB;
-        mover?.Moveto(Owner, p.X, p.Y, 1f, 0.3f, Ease.InOutSine, nameof(Go), Owner);
-    }
-}
-
-// Drops the ball on the marker again every few seconds, with the marker's icon back.
-public sealed class GalleryDrop : Behaviour
-{
-    Vector3 start;
-    Entity? icon, pin;
-
-    public void Set(Vector3 at, Entity i, Entity p) { start = at; icon = i; pin = p; }
-    protected override void Start() => InvokeRepeating(nameof(Drop), 2.5f, 2.5f);
-
-    public void Drop()
-    {
-        var body = Get<Body>();
-        if (body != null) { body.Position = new Vector2(start.X, start.Y); body.Velocity = Vector2.Zero; }
-        Transform.Position = start;
-        if (icon?.Get<SpriteRenderer>() is { } r) r.Enabled = true;
-        if (pin?.Get<SpriteRenderer>() is { } q) q.Enabled = false;
-    }
-}
-
-// Puts "next" back off screen, without its arrow, and lets a task-end effect bring it in.
-public sealed class GalleryTaskEnd : Behaviour
-{
-    public Vector3 StartAt;
-
-    public void Play(TaskEndEffect effect)
-    {
-        TableTween.Stop(Owner);
-        foreach (var arrow in Owner.Components.OfType<LeftArrowEffect>().ToList()) Destroy(arrow);
-        Transform.Position = StartAt;
-        effect.endscene();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scoopville.Engine;
+using Scoopville.Game.Dev;
 using static Scoopville.Game.SceneBuilders.GalleryKit;
 
 namespace Scoopville.Game.SceneBuilders;

@@ -25,19 +25,16 @@ public static class AchievementsSetup
 
         // Unlock: a gold ribbon across the top with the medal and the line.
         var ribbon = ui.Image("UnlockNotification", at: (0, 270), size: (820, 150), art: "RibbonGold");
-        ribbon.Touchable = false;
         var unlock = ribbon.Owner.Add<AchivementUnlockNotification>();
         var inRibbon = new InterfaceBuilder(ribbon.Owner);
-        unlock.iconImage = Untouchable(inRibbon.Image("UnlockIcon", at: (-270, 6), size: (100, 122), art: AchievementArt.Medal("Star", true)));
+        unlock.iconImage = inRibbon.Image("UnlockIcon", at: (-270, 6), size: (100, 122), art: AchievementArt.Medal("Star", true));
         unlock.descriptionText = inRibbon.Text("UnlockText", "", at: (60, 6), size: (540, 90), fontSize: 44, color: Color.Hex("#6A3A00"));
-        unlock.descriptionText.Align = TextAlign.MiddleCenter;
 
         // Progress: the medal, its name, the old total and what was just added.
         var card = ui.Image("ProgressNotification", at: (0, 270), size: (700, 150), art: "NoticeCard");
-        card.Touchable = false;
         var progress = card.Owner.Add<AchivementUnlockNotification>();
         var inCard = new InterfaceBuilder(card.Owner);
-        progress.iconImage = Untouchable(inCard.Image("ProgressIcon", at: (-270, 4), size: (96, 118), art: AchievementArt.Medal("Star", true)));
+        progress.iconImage = inCard.Image("ProgressIcon", at: (-270, 4), size: (96, 118), art: AchievementArt.Medal("Star", true));
         progress.descriptionText = inCard.Text("ProgressName", "", at: (-20, 30), size: (380, 56), fontSize: 40, color: Color.Hex("#1A4E8F"));
         progress.alreadyPoints = inCard.Text("ProgressOld", "", at: (-70, -32), size: (160, 56), fontSize: 44, color: Color.Hex("#4A3A50"));
         progress.addingPoints = inCard.Text("ProgressAdd", "", at: (110, -32), size: (180, 56), fontSize: 48, color: Color.Hex("#2E9A22"));
@@ -54,6 +51,4 @@ public static class AchievementsSetup
     {
         if (!AchievementUpdater.Instance.IsAlive()) Build();
     }
-
-    static Image Untouchable(Image i) { i.Touchable = false; return i; }
 }

@@ -9,12 +9,11 @@ namespace Scoopville.Game.SceneBuilders;
 // counts up, then "Tap to continue!" invites the child in.
 public static class LoadingHome
 {
-    public const string Name = "LoadingHome";
+    public const string Name = FrameScenes.LoadingHome;
 
     public static void Build()
     {
-        StartupArt.Define();
-        new Entity("Main Camera").Add<Camera>();
+        var ui = SceneKit.Open("LoadingCanvas", CanvasSpace.Overlay, sortOrder: 10, sounds: false, reference: (1280, 720), art: StartupArt.Define);
         SceneKit.Sprite("Sky", "SkyGradient", 0, 0, 0.93f, order: -100);
         SceneKit.Sprite("Cloud", "Cloud", -5.5f, 3.4f, 0.9f, order: -90);
         SceneKit.Sprite("Cloud2", "Cloud", 5.8f, 2.8f, 0.7f, order: -90);
@@ -23,23 +22,18 @@ public static class LoadingHome
         SceneKit.Sprite("MascotTop", "ScoopPink", 0, 1.25f, 1.1f, order: 3);
         SceneKit.Sprite("MascotCherry", "Cherry", 0.05f, 2.15f, 1.0f, order: 4);
 
-        var ui = InterfaceBuilder.Overlay("LoadingCanvas", sortOrder: 10);
         var group = new Entity("LoadingGroup", ui.Parent);
         group.Add<RectLayout>().Stretch();
         var g = new InterfaceBuilder(group);
-        g.Image("LoadingTrack", at: (0, -290), size: (800, 60), art: "BarTrack").Touchable = false;
+        g.Image("LoadingTrack", at: (0, -290), size: (800, 60), art: "BarTrack");
         var bar = g.Image("LoadingBar", at: (0, -290), size: (800, 60), art: "BarFill");
         bar.Fill = FillMethod.Horizontal;
-        bar.Touchable = false;
         var label = g.Text("LoadingLabel", "0%", at: (0, -220), size: (300, 60), fontSize: 44, color: Color.Hex("#A3195B"));
-        label.Align = TextAlign.MiddleCenter;
 
         var tap = new Entity("TapToContinue", ui.Parent);
         tap.Add<RectLayout>().Stretch();
-        var t = new InterfaceBuilder(tap).Panel("TapPlate", at: (0, -280), size: (560, 110), art: "ButtonGreen");
-        var words = t.Text("TapWords", "Tap to continue!", fontSize: 52, color: Color.White);
-        words.Layout.Stretch();
-        words.Align = TextAlign.MiddleCenter;
+        new InterfaceBuilder(tap).Panel("TapPlate", at: (0, -280), size: (560, 110), art: "ButtonGreen")
+            .Caption("TapWords", "Tap to continue!", new(52, Color.White));
         tap.SetActive(false);
 
         // The whole screen is the loader's button.

@@ -1,12 +1,13 @@
 using Scoopville.Engine;
 using Scoopville.Game.Frame;
+using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.SceneBuilders;
 
 // A full-screen loading screen in name mode on a 1920 x 1080 canvas: a pastel backdrop that is
 // itself the tap-to-continue button, the progress bar with its percentage, the "Tap to continue!"
 // plate, and the loader wired to them. It starts switched off; the scene switches it on to go.
-//   var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", "loadingScene22", color);
+//   var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", ParlourScenes.Home, color);
 //   new InterfaceBuilder(loader.Owner).Image(...);   // the screen's own pictures
 public static class LoadingScreenKit
 {
@@ -22,20 +23,15 @@ public static class LoadingScreenKit
         var group = new Entity(name + "Group", screen.Owner);
         group.Add<RectLayout>().Stretch();
         var g = new InterfaceBuilder(group);
-        g.Image(name + "Track", at: (0, -330), size: (1000, 70), art: "BarTrack").Touchable = false;
+        g.Image(name + "Track", at: (0, -330), size: (1000, 70), art: "BarTrack");
         var bar = g.Image(name + "Bar", at: (0, -330), size: (1000, 70), art: "BarFill");
         bar.Fill = FillMethod.Horizontal;
-        bar.Touchable = false;
         var label = g.Text(name + "Label", "0%", at: (0, -245), size: (400, 80), fontSize: 60, color: labelColor);
-        label.Align = TextAlign.MiddleCenter;
 
         var tap = new Entity(tapPrefix + "TapToContinue", screen.Owner);
         tap.Add<RectLayout>().Stretch();
-        var plate = new InterfaceBuilder(tap).Panel(tapPrefix + "TapPlate", at: (0, -330), size: (760, 150), art: "ButtonGreen");
-        plate.Parent.Get<Image>()!.Touchable = false;
-        var words = plate.Text(tapPrefix + "TapWords", "Tap to continue!", fontSize: 70, color: Color.White);
-        words.Layout.Stretch();
-        words.Align = TextAlign.MiddleCenter;
+        new InterfaceBuilder(tap).Panel(tapPrefix + "TapPlate", at: (0, -330), size: (760, 150), art: "ButtonGreen")
+            .Caption(tapPrefix + "TapWords", "Tap to continue!", new(70, Color.White));
         tap.SetActive(false);
 
         var loader = screen.Owner.Add<LoadingHandeler_XJ>();

@@ -9,27 +9,24 @@ namespace Scoopville.Game.SceneBuilders;
 // a pastel sky while the bar along the bottom fills, and the start-up tune.
 public static class SplashScene
 {
-    public const string Name = "SplashScene";
+    public const string Name = FrameScenes.Splash;
     public const string PolicyPanelPath = "Prefabs/PolicyPanel (Landscape)";
 
     public static void Build()
     {
-        StartupArt.Define();
         ResourceLibrary.RegisterTemplate(PolicyPanelPath, PolicyCard);
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#FFE3F1");
-        EventSystem.Ensure();
-
+        var hud = SceneKit.Open("SplashCanvas", CanvasSpace.Overlay, sortOrder: 10, background: Color.Hex("#FFE3F1"), sounds: false,
+            reference: (1280, 720), art: StartupArt.Define);
+        // The splash is where the ads layer and the achievements service start for the whole app.
         AdsObject.Create();
         AchievementsSetup.Build();
         Tune();
         Logo(out var face);
 
-        var hud = InterfaceBuilder.Overlay("SplashCanvas", sortOrder: 10);
-        hud.Image("SplashBarTrack", at: (0, -300), size: (800, 60), art: "BarTrack").Touchable = false;
+        hud.Image("SplashBarTrack", at: (0, -300), size: (800, 60), art: "BarTrack");
         var bar = hud.Image("SplashBar", at: (0, -300), size: (800, 60), art: "BarFill");
         bar.Fill = FillMethod.Horizontal;
         bar.FillAmount = 0f;
-        bar.Touchable = false;
 
         var splash = new Entity("Splash");
         var loader = splash.Add<SplashLoadingDummy>();
@@ -73,8 +70,7 @@ public static class SplashScene
         Piece(ui, "Blue-Straight-Line", "LogoStraightBlue", 0.45f, 0f, 40, 160);
 
         face = Piece(ui, "FaceGroup", "LogoFace", 0f, 6f, 220, 220);
-        var eye = new InterfaceBuilder(face).Image("Open-Eye", at: (-40, 30), size: (40, 40), art: "LogoEye");
-        eye.Touchable = false;
+        new InterfaceBuilder(face).Image("Open-Eye", at: (-40, 30), size: (40, 40), art: "LogoEye");
         face.SetActive(false);
 
         var name = new Entity("NameParent", ui.Parent);
@@ -88,7 +84,6 @@ public static class SplashScene
     static Entity Piece(InterfaceBuilder ui, string name, string art, float x, float y, float w, float h)
     {
         var img = ui.Image(name, size: (w, h), art: art);
-        img.Touchable = false;
         img.Transform.Position = new Vector3(x, y, 0f);
         return img.Owner;
     }
@@ -96,7 +91,6 @@ public static class SplashScene
     static void Word(InterfaceBuilder ui, string name, string text, float x, Color color)
     {
         var t = ui.Text(name, text, at: (x, 0), size: (260, 110), fontSize: 96, color: color);
-        t.Align = TextAlign.MiddleCenter;
         t.Transform.LocalScale = new Vector3(1f, 0f, 1f);
     }
 
@@ -107,16 +101,14 @@ public static class SplashScene
         canvas.Mode = CanvasSpace.Overlay;
         canvas.SortOrder = 200;
         var ui = new InterfaceBuilder(root);
-        var back = ui.Image("PolicyBackdrop", size: (1280, 720), color: new Color(0.25f, 0.1f, 0.3f, 0.45f));
+        var back = ui.Image("PolicyBackdrop", size: (1280, 720), color: new Color(0.25f, 0.1f, 0.3f, 0.45f), touchable: true);
         back.Layout.Stretch();
-        var card = new InterfaceBuilder(back.Owner).Panel("PolicyCard", size: (720, 460), art: "PanelCard");
-        var h = card.Text("PolicyHeading", "Welcome to Scoopville!", at: (0, 140), size: (660, 80), fontSize: 50, color: Color.Hex("#B0306A"));
-        h.Align = TextAlign.MiddleCenter;
-        var b = card.Text("PolicyBody", "Grown-ups: please read how we look after your family's privacy, then tap Accept to start.",
+        var card = new InterfaceBuilder(back.Owner).Panel("PolicyCard", size: (720, 460), art: "PanelCard", touchable: true);
+        card.Text("PolicyHeading", "Welcome to Scoopville!", at: (0, 140), size: (660, 80), fontSize: 50, color: Color.Hex("#B0306A"));
+        card.Text("PolicyBody", "Grown-ups: please read how we look after your family's privacy, then tap Accept to start.",
             at: (0, 35), size: (600, 130), fontSize: 28, color: Color.Hex("#4A3A50"));
-        b.Align = TextAlign.MiddleCenter;
-        var policy = SceneKit.LabelledButton(card, "PolicyBtn", "Privacy Policy", (-170, -120), (280, 88), "ButtonBlue", 30);
-        var accept = SceneKit.LabelledButton(card, "AcceptBtn", "Accept", (170, -120), (280, 104), "ButtonGreen", 44);
+        var policy = card.Button("PolicyBtn", at: (-170, -120), size: (280, 88), art: "ButtonBlue", label: "Privacy Policy", style: new(30, Color.White));
+        var accept = card.Button("AcceptBtn", at: (170, -120), size: (280, 104), art: "ButtonGreen", label: "Accept", style: new(44, Color.White));
         var panel = root.Add<SplashPolicyPanel>();
         panel.m_AcceptBtn = accept;
         panel.m_PolicyBtn = policy;

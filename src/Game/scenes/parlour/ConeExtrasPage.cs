@@ -3,6 +3,7 @@ using Scoopville.Engine;
 using Scoopville.Game.Frame;
 using Scoopville.Game.Parlour;
 using Scoopville.Game.Race;
+using Scoopville.Game.Dev;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
@@ -21,7 +22,7 @@ public static class ConeExtrasPage
     {
         ConeExtrasArt.Define();
         var page = new Entity(Name);
-        var ui = RewardKitPieces.Canvas("ConeExtrasCanvas", CanvasSpace.Camera, sortOrder: 12, parent: page);
+        var ui = SceneKit.Canvas("ConeExtrasCanvas", CanvasSpace.Camera, sortOrder: 12, parent: page);
 
         Mov(page, ui, Tile(page, "Mov: carts", -6.3f, 2.55f, -1.3f, 4.85f));
         LoadingSceneTile(page, ui, Tile(page, "loadingscene", -1.2f, 2.55f, 1.4f, 4.85f));
@@ -40,7 +41,7 @@ public static class ConeExtrasPage
     // ---- tiles and small pieces ----
 
     // A tile's frame and its label; returns the tile's centre.
-    static Vector3 Tile(Entity page, string label, float x0, float y0, float x1, float y1, bool labelAtBottom = false)
+    internal static Vector3 Tile(Entity page, string label, float x0, float y0, float x1, float y1, bool labelAtBottom = false)
     {
         var at = new Vector3((x0 + x1) / 2f, (y0 + y1) / 2f, 0f);
         var frame = Sprite("ExtrasTile_" + label, "ExtrasTile", at.X, at.Y, 1f, order: -20, parent: page);
@@ -52,17 +53,10 @@ public static class ConeExtrasPage
         return at;
     }
 
-    static (float, float) C(Vector3 world, float dx = 0f, float dy = 0f) => ((world.X + dx) * U, (world.Y + dy) * U);
+    internal static (float, float) C(Vector3 world, float dx = 0f, float dy = 0f) => ((world.X + dx) * U, (world.Y + dy) * U);
 
-    static Button Btn(InterfaceBuilder ui, string name, string label, Vector3 at, float dx, float dy, float w, string art = "ButtonBlue", float font = 30f) =>
-        LabelledButton(ui, name, label, C(at, dx, dy), (w, 72f), art, font);
-
-    static AudioSource Sound(Entity parent, string name, string clip)
-    {
-        var s = new Entity(name, parent).Add<AudioSource>();
-        s.Clip = ResourceLibrary.Load<SoundClip>(clip);
-        return s;
-    }
+    internal static Button Btn(InterfaceBuilder ui, string name, string label, Vector3 at, float dx, float dy, float w, string art = "ButtonBlue", float font = 30f) =>
+        ui.Button(name, at: C(at, dx, dy), size: (w, 72f), art: art, label: label, style: new(font, Color.White));
 
     static ParticleEmitter Burst(Entity parent, string name, Vector3 at, Color color)
     {
@@ -149,14 +143,13 @@ public static class ConeExtrasPage
         hint.Content = "Press Esc"; hint.FontSize = 0.34f; hint.Size = new Vector2(3f, 0.5f);
         hint.Color = Color.Hex("#A4480A"); hint.SortingOrder = 40;
         hint.Transform.Position = at + V(0, 0.15f);
-        var pop = ui.Image("ExitPop", at: C(at, 0, -0.15f), size: (320, 190), art: "ListCard");
+        var pop = ui.Image("ExitPop", at: C(at, 0, -0.15f), size: (320, 190), art: "ListCard", touchable: true);
         var p = new InterfaceBuilder(pop.Owner);
         var q = p.Text("ExitQuestion", "Quit the game?", at: (0, 45), size: (300, 60), fontSize: 34, color: Plum);
-        q.Align = TextAlign.MiddleCenter;
         var exit = new Entity("ExitScript", page).Add<exit_script>();
         exit.exitpop = pop.Owner;
-        LabelledButton(p, "ExitYes", "Yes", (-75, -40), (130, 72), "ButtonPink", 32).OnClick(exit, nameof(exit_script.Yes));
-        LabelledButton(p, "ExitNo", "No", (75, -40), (130, 72), "ButtonGreen", 32).OnClick(exit, nameof(exit_script.No));
+        p.Button("ExitYes", at: (-75, -40), size: (130, 72), art: "ButtonPink", label: "Yes", style: new(32, Color.White)).OnClick(exit, nameof(exit_script.Yes));
+        p.Button("ExitNo", at: (75, -40), size: (130, 72), art: "ButtonGreen", label: "No", style: new(32, Color.White)).OnClick(exit, nameof(exit_script.No));
         pop.Owner.SetActive(false);
     }
 
@@ -254,7 +247,7 @@ public static class ConeExtrasPage
         hint.Transform.Position = V(at.X, -1.55f);
         var sparkle = Burst(page, "StickerSparkle", V(at.X, -3.3f), Color.Hex("#FF8FC8"));
 
-        var strip = ui.Image("StickerList", at: C(V(at.X, -0.8f)), size: (380, 130), art: "GalleryPanel");
+        var strip = ui.Image("StickerList", at: C(V(at.X, -0.8f)), size: (380, 130), art: "GalleryPanel", touchable: true);
         strip.Owner.Add<ClipArea>();
         var view = strip.Owner.Add<ScrollView>();
         view.Horizontal = true; view.Vertical = false;
@@ -268,7 +261,7 @@ public static class ConeExtrasPage
         string[] stickers = { "Heart", "Star", "Teddy", "Crown", "Cherry", "ToyDuck" };
         for (int i = 0; i < stickers.Length; i++)
         {
-            var img = items.Image("StickerItem_" + stickers[i], size: (104, 104), art: stickers[i]);
+            var img = items.Image("StickerItem_" + stickers[i], size: (104, 104), art: stickers[i], touchable: true);
             img.PreserveAspect = true;
             img.Layout.Anchor = new Vector2(0f, 0.5f);
             img.Layout.AnchoredPosition = new Vector2(12f + 52f + i * 116f, 0f);
@@ -297,7 +290,7 @@ public static class ConeExtrasPage
         var mask = Sprite("DepthMask", "BiteMark", at.X + 2.1f, -2.25f, 0.6f, 0, page);
         Entity.Destroy(mask.Get<SpriteRenderer>());
         mask.Add<SpriteMask>().Sprite = ArtKit.Sprite("BiteMark");
-        Sound(page, "eatingsound", "Sound/crunch");
+        SceneKit.Sound("eatingsound", "Sound/crunch", page);
         var fresh = sundae.Add<ExtrasFreshSundae>();
         Btn(ui, "EatFresh", "New", at, 2.0f, -1.0f, 80, "ButtonGreen", 24).OnClick(fresh, nameof(ExtrasFreshSundae.Fresh));
     }
@@ -397,23 +390,20 @@ public static class ConeExtrasPage
     // The race's loading screen, in name mode: a full-screen card with a bar, then "Tap to continue!".
     static Entity RaceLoading(Entity page)
     {
-        var ui = RewardKitPieces.Canvas("RaceLoadingCanvas", CanvasSpace.Overlay, sortOrder: 60, parent: page);
+        var ui = SceneKit.Canvas("RaceLoadingCanvas", CanvasSpace.Overlay, sortOrder: 60, parent: page);
         var screen = ui.Image("RaceLoading", size: (1920, 1080), color: Color.Hex("#FFE4F0"));
         screen.Layout.Stretch();
         var s = new InterfaceBuilder(screen.Owner);
-        var pic = s.Image("RaceLoadingCart", at: (0, 330), size: (300, 277), art: "GalleryCart");
-        pic.Touchable = false;
+        s.Image("RaceLoadingCart", at: (0, 330), size: (300, 277), art: "GalleryCart");
         var title = s.Text("RaceLoadingTitle", "A customer! Off to the order...", at: (0, 160), size: (1400, 120), fontSize: 72, color: Plum);
-        title.Align = TextAlign.MiddleCenter;
         var group = new Entity("RaceLoadingBar", screen.Owner);
         group.Add<RectLayout>().Stretch();
         var g = new InterfaceBuilder(group);
-        g.Image("RaceLoadingTrack", at: (0, -120), size: (1000, 70), art: "BarTrack").Touchable = false;
+        g.Image("RaceLoadingTrack", at: (0, -120), size: (1000, 70), art: "BarTrack");
         var bar = g.Image("RaceLoadingFill", at: (0, -120), size: (1000, 70), art: "BarFill");
-        bar.Fill = FillMethod.Horizontal; bar.Touchable = false;
+        bar.Fill = FillMethod.Horizontal;
         var label = g.Text("RaceLoadingLabel", "0%", at: (0, -30), size: (300, 80), fontSize: 56, color: Plum);
-        label.Align = TextAlign.MiddleCenter;
-        var tap = new InterfaceBuilder(screen.Owner).Panel("RaceTapToContinue", at: (0, -120), size: (700, 130), art: "ButtonGreen");
+        var tap = new InterfaceBuilder(screen.Owner).Panel("RaceTapToContinue", at: (0, -120), size: (700, 130), art: "ButtonGreen", touchable: true);
         var words = tap.Text("RaceTapWords", "Tap to continue!", fontSize: 60, color: Color.White);
         words.Layout.Stretch();
         tap.Parent.SetActive(false);

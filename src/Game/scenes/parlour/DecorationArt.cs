@@ -15,6 +15,8 @@ public static class DecorationArt
     {
         if (done) return;
         done = true;
+        ConePartsArt.Define();
+        CartArt.Define();
         Art.StarterArt.Define();
         StartupArt.Define();
         KitToyArt.Define();

@@ -17,7 +17,7 @@ public static class DecorationPanels
 
     public static void Build(DecorationController ctl)
     {
-        var ui = RewardKitPieces.Canvas("ResultCanvas", CanvasSpace.Camera, sortOrder: 100);
+        var ui = SceneKit.Canvas("ResultCanvas", CanvasSpace.Camera, sortOrder: 100);
         Compare(ui, ctl);
         LevelComplete(ui, ctl);
         Loading(ui, ctl);
@@ -41,20 +41,19 @@ public static class DecorationPanels
         (float x, float y)[] at = { (-160, 200), (0, 230), (160, 200) };
         for (int i = 0; i < 3; i++)
         {
-            Pic(card, "StarSlot" + (i + 1), "StarSlot", at[i], (130, 130));
-            stars[i] = Pic(card, "star" + (i + 1), "StarGold", at[i], (140, 140)).Owner;
+            card.Image("StarSlot" + (i + 1), at: at[i], size: (130, 130), art: "StarSlot");
+            stars[i] = card.Image("star" + (i + 1), at: at[i], size: (140, 140), art: "StarGold").Owner;
             stars[i].SetActive(false);
         }
         ctl.star1 = stars[0]; ctl.star2 = stars[1]; ctl.star3 = stars[2];
 
-        var go = SceneKit.LabelledButton(card, "CompareContinue", "Continue", (-230, -320), (380, 130), "ButtonGreen", 52);
+        var go = card.Button("CompareContinue", at: (-230, -320), size: (380, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(ctl, nameof(DecorationController.NothanksAndContinueForComparepanle));
         ctl.ComparePanleContinueButton = go.Owner;
 
-        var watch = SceneKit.LabelledButton(card, "CompareWatch", "Make it perfect!", (230, -320), (440, 130), "ButtonBlue", 44);
-        var label = watch.Owner.GetInChildren<Text>(true)!;
-        label.Layout.AnchoredPosition = new Vector2(40, 0);
-        Pic(new InterfaceBuilder(watch.Owner), "CompareWatchPlay", "PlayIcon", (-175, 0), (70, 70));
+        var watch = card.Button("CompareWatch", at: (230, -320), size: (440, 130), art: "ButtonBlue",
+            label: "Make it perfect!", style: new(44, Color.White, at: (40, 0)));
+        new InterfaceBuilder(watch.Owner).Image("CompareWatchPlay", at: (-175, 0), size: (70, 70), art: "PlayIcon");
         var video = watch.Owner.Add<RewardedAdAdapter>();
         video.PlacementName = "PerfectMatch";
         video.OnRewardComplete.Bind(ctl, nameof(DecorationController.PerFactMatchConeFunc));
@@ -90,11 +89,10 @@ public static class DecorationPanels
         ctl.LevelCompleteConePosition = Spot(card, "LevelCompleteConePosition", (300, -20));
 
         var reward = card.Panel("RewardPlate", at: (0, -40), size: (300, 130), art: "CoinBarBack");
-        reward.Parent.Get<Image>()!.Touchable = false;
-        Pic(reward, "RewardCoin", "CoinShiny", (-95, 4), (110, 110));
+        reward.Image("RewardCoin", at: (-95, 4), size: (110, 110), art: "CoinShiny");
         ctl.rewardText = Words(reward, "rewardText", "0", (45, 0), 68, Color.Hex("#7A3A00"));
 
-        var go = SceneKit.LabelledButton(card, "LevelContinue", "Continue", (0, -320), (400, 130), "ButtonGreen", 52);
+        var go = card.Button("LevelContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(ctl, nameof(DecorationController.ContinueButton));
         go.Owner.Add<ScaleBtnEffect>();
 
@@ -102,7 +100,7 @@ public static class DecorationPanels
         var coinsParent = new Entity("CoinsParent", card.Parent);
         coinsParent.Add<RectLayout>();
         ctl.CoinsParent = coinsParent;
-        var coin = Pic(card, "coins", "Coin", (0, -40), (90, 90));
+        var coin = card.Image("coins", at: (0, -40), size: (90, 90), art: "Coin");
         coin.Owner.Add<CoinsGenrate>().CoinBar = Entity.Find("CoinBar");
         coin.Owner.SetActive(false);
         ctl.coins = coin.Owner;
@@ -118,11 +116,11 @@ public static class DecorationPanels
 
     static void Loading(InterfaceBuilder ui, DecorationController ctl)
     {
-        var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", "loadingScene22", Heading);
+        var loader = LoadingScreenKit.NameMode(ui, "DecoLoading", "Deco", ParlourScenes.Home, Heading);
         var s = new InterfaceBuilder(loader.Owner);
-        Pic(s, "LoadingCone", "WaffleCone", (0, -40), (200, 260));
-        Pic(s, "LoadingScoop", "ScoopPink", (0, 120), (220, 200));
-        Pic(s, "LoadingCherry", "Cherry", (10, 240), (90, 120));
+        s.Image("LoadingCone", at: (0, -40), size: (200, 260), art: "WaffleCone");
+        s.Image("LoadingScoop", at: (0, 120), size: (220, 200), art: "ScoopPink");
+        s.Image("LoadingCherry", at: (10, 240), size: (90, 120), art: "Cherry");
         ctl.loadingCanvace = loader.Owner;
     }
 
@@ -132,7 +130,6 @@ public static class DecorationPanels
     {
         var (panel, card) = Modal(ui, "ProgressPanle");
         var title = card.Image("ProgressTitle", at: (0, 330), size: (900, 150), art: "TitleEarnCart");
-        title.Touchable = false;
         // The title's words also as text, for screens without painted glyphs.
         ctl.Title = title;
         ctl.TitleSprites = new Sprite?[] { ArtKit.Sprite("TitleEarnCart"), ArtKit.Sprite("TitleUnicornCarts") };
@@ -140,7 +137,7 @@ public static class DecorationPanels
         var carts = new Entity[7];
         for (int i = 0; i < carts.Length; i++)
         {
-            var cart = Pic(card, "CartToGive" + (i + 1), CartArt.Name(i + 1), (0, 80), (420, 300));
+            var cart = card.Image("CartToGive" + (i + 1), at: (0, 80), size: (420, 300), art: CartArt.Name(i + 1));
             cart.PreserveAspect = true;
             var dance = cart.Owner.Add<StateAnimator>();
             dance.Graph = CartDance(i + 1);
@@ -151,16 +148,15 @@ public static class DecorationPanels
         ctl.CartsToGive = carts;
 
         var frame = card.Panel("progressBar", at: (0, -120), size: (820, 90), art: "BarTrack");
-        frame.Parent.Get<Image>()!.Touchable = false;
-        var fill = Pic(frame, "fillBar", "BarFill", (0, 0), (800, 70));
+        var fill = frame.Image("fillBar", at: (0, 0), size: (800, 70), art: "BarFill");
         fill.Fill = FillMethod.Horizontal;
-        fill.FillAmount = Math.Clamp(Store.GetFloat("uniCornConeVlaue") / 100f, 0f, 1f);
+        fill.FillAmount = Math.Clamp(Store.GetFloat(ParlourKeys.UnicornProgress) / 100f, 0f, 1f);
         ctl.fillBar = fill;
         ctl.fillValueText = Words(frame, "fillValueText", "0%", (0, 0), 54, Color.White);
         ctl.progressBar = frame.Parent;
 
-        var go = SceneKit.LabelledButton(card, "ProgressContinue", "Continue", (0, -320), (400, 130), "ButtonGreen", 52);
-        go.OnClick(panel, "SetActive", false).OnClick(ctl, nameof(DecorationController.GoToMain));
+        var go = card.Button("ProgressContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        go.OnClick(panel, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         go.Owner.SetActive(false);
         ctl.ContinueProgressBtn = go.Owner;
 
@@ -172,8 +168,8 @@ public static class DecorationPanels
 
         var claim = Group(card, "ClaimGift");
         Words(claim, "ClaimGiftTitle", "A new cart!", (0, -130), 84, Color.Hex("#2E8B57"));
-        var claimGo = SceneKit.LabelledButton(claim, "CartContinue", "Continue", (0, -320), (400, 130), "ButtonGreen", 52);
-        claimGo.OnClick(panel, "SetActive", false).OnClick(ctl, nameof(DecorationController.GoToMain));
+        var claimGo = claim.Button("CartContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        claimGo.OnClick(panel, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         claimGo.Owner.Add<ScaleBtnEffect>();
         claim.Parent.SetActive(false);
         ctl.ClaimGift = claim.Parent;
@@ -198,7 +194,7 @@ public static class DecorationPanels
         var (box, inside) = Modal(new InterfaceBuilder(card.Parent.Parent!), "GiftBox", cardSize: (900, 640));
         var gifts = box.Add<GiftBox>();
         Words(inside, "GiftBoxTitle", "A gift for you!", (0, 230), 72, Heading);
-        var given = Pic(inside, "GivenGift", "GiftBoxIcon", (0, 30), (260, 260));
+        var given = inside.Image("GivenGift", at: (0, 30), size: (260, 260), art: "GiftBoxIcon");
         given.PreserveAspect = true;
         given.Enabled = false;
         given.Owner.Add<StateAnimator>().Graph = GiftPop();
@@ -220,9 +216,9 @@ public static class DecorationPanels
         gifts.Part1 = Confetti("GiftParticles1", new Vector3(-2.5f, 1.5f, 0));
         gifts.Part2 = Confetti("GiftParticles2", new Vector3(2.5f, 1.5f, 0));
 
-        var keep = SceneKit.LabelledButton(inside, "GiftClaim", "Keep it!", (-190, -220), (320, 120), "ButtonGreen", 50);
+        var keep = inside.Button("GiftClaim", at: (-190, -220), size: (320, 120), art: "ButtonGreen", label: "Keep it!", style: new(50, Color.White));
         keep.OnClick(gifts, nameof(GiftBox.ClaimGift));
-        var lose = SceneKit.LabelledButton(inside, "LoseIt", "No thanks", (190, -220), (320, 120), "ButtonPink", 44);
+        var lose = inside.Button("LoseIt", at: (190, -220), size: (320, 120), art: "ButtonPink", label: "No thanks", style: new(44, Color.White));
         lose.OnClick(gifts, nameof(GiftBox.LoseItButton));
         gifts.LoseIt = lose.Owner;
         box.SetActive(false);
@@ -262,14 +258,13 @@ public static class DecorationPanels
         for (int i = 0; i < ids.Length; i++)
         {
             var slot = card.Panel(name + "_" + ids[i], at: (-400 + i * 160, -30), size: (150, 150), art: "PartSlot");
-            slot.Parent.Get<Image>()!.Touchable = false;
-            var pic = Pic(slot, name + "_" + ids[i] + "Pic", ids[i], (0, 0), (110, 110));
+            var pic = slot.Image(name + "_" + ids[i] + "Pic", at: (0, 0), size: (110, 110), art: ids[i]);
             pic.PreserveAspect = true;
-            var lockPic = Pic(slot, name + "_" + ids[i] + "Lock", "Padlock", (40, -40), (70, 70));
+            var lockPic = slot.Image(name + "_" + ids[i] + "Lock", at: (40, -40), size: (70, 70), art: "Padlock");
             lockPic.Owner.SetActive(Store.GetInt(ids[i]) == 0);
         }
-        var close = SceneKit.LabelledButton(card, name + "Close", "OK!", (0, -250), (300, 120), "ButtonGreen", 52);
-        close.OnClick(panel, "SetActive", false);
+        var close = card.Button(name + "Close", at: (0, -250), size: (300, 120), art: "ButtonGreen", label: "OK!", style: new(52, Color.White));
+        close.OnClick(panel, nameof(Entity.SetActive), false);
         panel.SetActive(false);
         return panel;
     }
@@ -279,41 +274,8 @@ public static class DecorationPanels
     static void Emoji(DecorationController ctl)
     {
         RewardArt.Define();
-        var ui = RewardKitPieces.Canvas("EmojiCanvas", CanvasSpace.Camera, sortOrder: 160);
-        var layer = new Entity("EmojiLayer", ui.Parent);
-        layer.Add<RectLayout>().Stretch();
-        var handler = new Entity("EmojieHandler").Add<EmojieHandler>();
-        var centre = new InterfaceBuilder(layer).Image("EmojiCentre", at: (0, 150), size: (20, 20), color: Color.Clear);
-        centre.Touchable = false;
-        (handler.centerPoint, handler.boundsFromCenter, handler.canvas) = (centre.Layout, 3f, layer.Transform);
-        foreach (var (list, face, frames) in new[]
-        {
-            (handler.happyEmojies, "FaceHappy", new[] { 0, 1, 0, 2 }),
-            (handler.sadEmojies, "FaceSad", new[] { 0, 1, 2 }),
-            (handler.angryEmojies, "FaceAngry", new[] { 0, 1, 2, 1 }),
-        })
-            list.Add(Face(face, frames));
-        (handler.emojiPlayer, handler.playgif) = FaceTemplate();
+        var (_, layer) = RewardKitPieces.EmojiLayer(centreY: 150);
         ctl.happy_emojy = layer; ctl.sadEmojy = layer; ctl.normal_emojy = layer;
-    }
-
-    // A face grows in, plays its frames at four a second and shrinks away.
-    static (Entity, PlayGif) FaceTemplate()
-    {
-        var player = Entity.Template("EmojiFace");
-        player.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1f);
-        var img = player.Add<Image>();
-        (img.Layout.SizeDelta, img.Touchable) = (new Vector2(260, 260), false);
-        var gif = player.Add<PlayGif>();
-        (gif.rectTransform, gif.image, gif.animationSpeed, gif.maxTargetScale, gif.minTargetScale) = (img.Layout, img, 4f, 1f, 0.1f);
-        return (player, gif);
-    }
-
-    static Emoji Face(string name, params int[] frames)
-    {
-        var e = new Emoji();
-        foreach (var f in frames) e.sprites.Add(ArtKit.Sprite(name + f));
-        return e;
     }
 
     // ---- small helpers ----
@@ -321,9 +283,9 @@ public static class DecorationPanels
     // A dimmed backdrop that takes every press behind it, with a card in the middle.
     static (Entity panel, InterfaceBuilder card) Modal(InterfaceBuilder ui, string name, (float w, float h)? cardSize = null)
     {
-        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.25f, 0.1f, 0.3f, 0.55f));
+        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.25f, 0.1f, 0.3f, 0.55f), touchable: true);
         back.Layout.Stretch();
-        var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", size: cardSize ?? (1200, 820), art: "ResultCard");
+        var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", size: cardSize ?? (1200, 820), art: "ResultCard", touchable: true);
         back.Owner.SetActive(false);
         return (back.Owner, card);
     }
@@ -343,17 +305,9 @@ public static class DecorationPanels
         return e;
     }
 
-    static Image Pic(InterfaceBuilder ui, string name, string art, (float x, float y) at, (float w, float h) size)
-    {
-        var img = ui.Image(name, at: at, size: size, art: art);
-        img.Touchable = false;
-        return img;
-    }
-
     static Text Words(InterfaceBuilder ui, string name, string content, (float x, float y) at, float size, Color color)
     {
         var t = ui.Text(name, content, at: at, size: (1000, size * 1.4f), fontSize: size, color: color);
-        t.Align = TextAlign.MiddleCenter;
         return t;
     }
 

@@ -13,7 +13,7 @@ namespace Scoopville.Game.SceneBuilders;
 // buttons 30, panels 100, confetti 150, faces 160.
 public static class DecorationScene
 {
-    public const string SimpleName = "SimpleDecoration", UnicornName = "Decoration";
+    public const string SimpleName = ParlourScenes.SimpleDecoration, UnicornName = ParlourScenes.Decoration;
 
     // Where the cone stands on the table, in reference units from the centre.
     static readonly Vector2 ConeAt = new(120, -70);
@@ -25,28 +25,21 @@ public static class DecorationScene
 
     static void Build(bool unicorn)
     {
-        ConePartsArt.Define();
-        CartArt.Define();
-        DecorationArt.Define();
-        new Entity("Main Camera").Add<Camera>();
         DecorationStandIn.EnsureOrder();
-
         var ctlObj = new Entity("DecorationController");
         var ctl = ctlObj.Add<DecorationController>();
         ctlObj.Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/1");
 
-        SceneKit.SoundManager();
-
-        var table = RewardKitPieces.Canvas("DecoCanvas", CanvasSpace.Camera, sortOrder: 0);
-        Deco(table.Image("ParlourWall", size: (1920, 1080), art: "ParlourWall"));
-        Deco(table.Image("ParlourTable", at: (0, -310), size: (1920, 460), art: "ParlourTable"));
-        var napkin = table.Image("Napkin", at: (-560, -90), size: (320, 280), art: "Napkin");
-        napkin.Transform.LocalAngle = -8f;
+        var table = SceneKit.Open("DecoCanvas", art: DecorationArt.Define);
+        table.Image("ParlourWall", size: (1920, 1080), art: "ParlourWall");
+        table.Image("ParlourTable", at: (0, -310), size: (1920, 460), art: "ParlourTable");
+        // The sticker is dragged off the cone onto the napkin.
+        table.Image("Napkin", at: (-560, -90), size: (320, 280), art: "Napkin", touchable: true).Transform.LocalAngle = -8f;
 
         BuildCone(table, ctl);
         BuildGrids(table, ctl, unicorn);
 
-        var hud = RewardKitPieces.Canvas("DecoHud", CanvasSpace.Camera, sortOrder: 30);
+        var hud = SceneKit.Canvas("DecoHud", CanvasSpace.Camera, sortOrder: 30);
         BuildHud(hud, ctl);
         BuildEating(hud, ctl);
         BuildSounds(ctl);
@@ -71,7 +64,7 @@ public static class DecorationScene
 
         var cream = Part(parts, "Cream", (PartsX, 177.3f), ConePartsArt.Creams[0], shown: true);
         var setCream = cream.Add<SetCream>();
-        setCream.Cream = Sprites(ConePartsArt.Creams);
+        setCream.Cream = SceneKit.Sprites(ConePartsArt.Creams);
         cream.Add<StateAnimator>().Graph = CreamGraph();
         cream.Get<StateAnimator>()!.Enabled = false;
         cream.Add<SpriteRenderer>().Enabled = false;   // the cream setter also sets a renderer; the image draws
@@ -93,7 +86,7 @@ public static class DecorationScene
         ctl.Candyelements = candies;
 
         // The sticker: a trigger that notices being dragged off the cone's collider.
-        var sticker = parts.Image("Sticker", at: (735, 168));
+        var sticker = parts.Image("Sticker", at: (735, 168), touchable: true);
         sticker.Enabled = false;
         sticker.Owner.Tag = "Sticker";
         var box = sticker.Owner.Add<BoxCollider>();
@@ -126,9 +119,7 @@ public static class DecorationScene
         var group = new InterfaceBuilder(groupObj);
         foreach (var flavour in ConePartsArt.Creams)
         {
-            var drip = group.Image(flavour, art: DecorationArt.DripsArt(flavour));
-            drip.Touchable = false;
-            drip.Owner.SetActive(false);
+            group.Image(flavour, art: DecorationArt.DripsArt(flavour)).Owner.SetActive(false);
         }
         groupObj.Add<SetFlavorColor>();
     }
@@ -136,7 +127,6 @@ public static class DecorationScene
     static Entity FlyIn(InterfaceBuilder parts, string name, Vector3 from, Vector3 to, string endEvent, Action<AnimationOperations> wire)
     {
         var dup = parts.Image(name, at: (from.X, from.Y));
-        dup.Touchable = false;
         var ops = dup.Owner.Add<AnimationOperations>();
         wire(ops);
         var clip = new KeyedClip(name + "In", 0.8f)
@@ -195,7 +185,6 @@ public static class DecorationScene
     {
         // Above the banner ad, which takes the bottom of the screen.
         var tray = table.Panel(name, at: (0, -315), size: (1500, 220), art: "GridTray");
-        tray.Parent.Get<Image>()!.Touchable = false;
         return (tray.Parent, tray, MathF.Min(210f, 1400f / count));
     }
 
@@ -205,9 +194,7 @@ public static class DecorationScene
     {
         float size = MathF.Min(190f, step - 12f);
         var b = tray.Button(name, at: (x, 0), size: (size, size), art: "PartSlot");
-        var icon = new InterfaceBuilder(b.Owner).Image(name + "Icon", size: (size * 0.72f, size * 0.72f), art: art);
-        icon.PreserveAspect = true;
-        icon.Touchable = false;
+        new InterfaceBuilder(b.Owner).Image(name + "Icon", size: (size * 0.72f, size * 0.72f), art: art).PreserveAspect = true;
         return b;
     }
 
@@ -242,8 +229,7 @@ public static class DecorationScene
         for (int i = 0; i < gifts.Length; i++)
         {
             var b = PartButton(ui, "Btn_" + gifts[i], gifts[i], SlotX(stickers.Length + i, count, step), step);
-            var padlock = new InterfaceBuilder(b.Owner).Image("Btn_" + gifts[i] + "Lock", at: (step * 0.25f, -step * 0.25f), size: (step * 0.45f, step * 0.45f), art: "Padlock");
-            padlock.Touchable = false;
+            new InterfaceBuilder(b.Owner).Image("Btn_" + gifts[i] + "Lock", at: (step * 0.25f, -step * 0.25f), size: (step * 0.45f, step * 0.45f), art: "Padlock");
             var unlock = b.Owner.Add<ItemsUnlocking1>();
             var gift = b.Owner.Add<GiftSticker>();
             gift.Sprite = ArtKit.Sprite(gifts[i]);
@@ -258,7 +244,7 @@ public static class DecorationScene
 
     static void BuildHud(InterfaceBuilder hud, DecorationController ctl)
     {
-        var next = SceneKit.LabelledButton(hud, "DecoNext", "Next", (780, -120), (260, 130), "ButtonGreen", 56);
+        var next = hud.Button("DecoNext", at: (780, -120), size: (260, 130), art: "ButtonGreen", label: "Next", style: new(56, Color.White));
         next.OnClick(ctl, nameof(DecorationController.NextButton));
         next.Owner.Add<ScaleBtnEffect>();
         next.Owner.SetActive(false);
@@ -276,7 +262,6 @@ public static class DecorationScene
 
         // A thin ribbon at the top: covers nothing while an ad gets ready.
         var splash = hud.Panel("LoadingSplash", at: (0, 490), size: (520, 80), art: "ButtonYellow");
-        splash.Parent.Get<Image>()!.Touchable = false;
         var words = splash.Text("LoadingAd", "Get ready...", size: (500, 70), fontSize: 44, color: Color.Hex("#7A3A00"));
         splash.Parent.SetActive(false);
         ctl.LoadingSplash = splash.Parent;
@@ -354,11 +339,12 @@ public static class DecorationScene
         crunch.Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/crunch");
         tap.eatingsoundObject = crunch;
 
-        var again = SceneKit.LabelledButton(hud, "EatAgain", "Eat again", (-300, -400), (330, 130), "ButtonPink", 50);
+        // Both sit on the mint floor above the banner ad.
+        var again = hud.Button("EatAgain", at: (-300, -250), size: (330, 130), art: "ButtonPink", label: "Eat again", style: new(50, Color.White));
         again.OnClick(tap, nameof(tabtoeat.TabToeatAgain_func));
         again.Owner.SetActive(false);
         tap.TabToeatAgain = again.Owner;
-        var next = SceneKit.LabelledButton(hud, "EatNext", "Next", (300, -400), (330, 130), "ButtonGreen", 56);
+        var next = hud.Button("EatNext", at: (300, -250), size: (330, 130), art: "ButtonGreen", label: "Next", style: new(56, Color.White));
         next.OnClick(tap, nameof(tabtoeat.levelComplete));
         next.Owner.Add<ScaleBtnEffect>();
         next.Owner.SetActive(false);
@@ -366,10 +352,8 @@ public static class DecorationScene
 
         // "Tap to eat!" above the cone, the hand pointing down at it.
         var hint = hud.Panel("tabtoeatbtn", at: (ConeAt.X + 330, ConeAt.Y + 420), size: (380, 110), art: "ButtonOrange");
-        hint.Parent.Get<Image>()!.Touchable = false;
         hint.Text("TapToEatText", "Tap to eat!", size: (360, 100), fontSize: 54, color: Color.White);
         var hand = hint.Image("TapHand", at: (-130, -150), size: (120, 144), art: "TapHand");
-        hand.Touchable = false;
         hand.Transform.LocalAngle = 180f;
         hand.Owner.Add<DownArrowEffect>();
         hint.Parent.SetActive(false);
@@ -446,18 +430,8 @@ public static class DecorationScene
     static Entity Part(InterfaceBuilder parts, string name, (float x, float y) at, string? art, bool shown)
     {
         var image = parts.Image(name, at: at, art: art);
-        image.Touchable = false;
         // Hidden until chosen: the image switches on with its first sprite.
         image.Enabled = shown;
         return image.Owner;
-    }
-
-    static void Deco(Image image) => image.Touchable = false;
-
-    static Sprite[] Sprites(string[] names)
-    {
-        var list = new Sprite[names.Length];
-        for (int i = 0; i < names.Length; i++) list[i] = ArtKit.Sprite(names[i]);
-        return list;
     }
 }

@@ -11,7 +11,7 @@ namespace Scoopville.Game.SceneBuilders;
 // switch, and after the rays and cold smoke the ice block, whose tap shows the frozen ice cream.
 public static class FreezingScene
 {
-    public const string Name = "Freezing";
+    public const string Name = ParlourScenes.Freezing;
 
     // Right enough of the order card in the top left that it covers neither the door knob nor the handle.
     static readonly Vector3 FreezerAt = new(-180f, -40f, 0f);
@@ -19,25 +19,16 @@ public static class FreezingScene
 
     public static void Build()
     {
-        FreezingArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#EAF6FF");
-        if (World.Current.Options.Developer) AdsObject.Ensure();
-
-        SceneKit.SoundManager();
-
-        var ui = InterfaceBuilder.CameraSpace("FreezingCanvas");
-        ui.Canvas!.ReferenceResolution = new Vector2(1920f, 1080f);
-        Still(ui.Image("Room", size: (1920, 1080), art: "FreezeRoom"));
+        var ui = SceneKit.Open("FreezingCanvas", art: FreezingArt.Define, background: Color.Hex("#EAF6FF"), ads: true);
+        ui.Image("Room", size: (1920, 1080), art: "FreezeRoom");
 
         var controller = new Entity("FreezingController");
         var freezing = controller.Add<Freezing>();
         var flavour = MixingArt.FlavourColour(AppController.flavorname);
 
-        var rays = Still(ui.Image("rays", at: (FreezerAt.X, FreezerAt.Y + 60), size: (1100, 1100), art: "FreezerRays")).Owner;
+        var rays = ui.Image("rays", at: (FreezerAt.X, FreezerAt.Y + 60), size: (1100, 1100), art: "FreezerRays").Owner;
         var spin = new KeyedClip("RaysSpin", 8f, loop: true).Rotation("", (0f, 0f), (8f, -360f));
-        var rg = new AnimationGraph("Rays");
-        rg.State("Spin", spin);
-        rays.Add<StateAnimator>().Graph = rg;
+        SceneKit.Animate(rays, "Rays", "Spin", spin);
         rays.SetActive(false);
 
         var freezer = BuildFreezer(ui, freezing);
@@ -49,7 +40,7 @@ public static class FreezingScene
         lampScript.Click.Clip = KitchenSounds.Click;
         lamp.OnClick(lampScript, nameof(FreezerLamp.Toggle));
 
-        Still(ui.Image("Stool", at: (BowlAt.X, BowlAt.Y - 150), size: (300, 200), art: "FreezeStool"));
+        ui.Image("Stool", at: (BowlAt.X, BowlAt.Y - 150), size: (300, 200), art: "FreezeStool");
         var bowl = BuildBowl(ui, freezing, flavour);
 
         var off = ui.Button("FreezerSwitch", at: (430, 170), size: (180, 240), art: "FreezeSwitchOff");
@@ -59,24 +50,18 @@ public static class FreezingScene
         off.Owner.Add<AudioSource>().Clip = KitchenSounds.Click;
         var invite = new KeyedClip("SwitchInvite", 0.8f, loop: true)
             .Scale("", (0f, Vector3.One), (0.4f, new Vector3(1.12f, 1.12f, 1f)), (0.8f, Vector3.One));
-        var sg = new AnimationGraph("Switch");
-        sg.State("Invite", invite);
-        var sa = off.Owner.Add<StateAnimator>();
-        sa.Graph = sg;
-        sa.Enabled = false;
+        SceneKit.Animate(off.Owner, "Switch", "Invite", invite, running: false);
         var hand2 = Hand(off.Owner, "hand2", (0, 200));
-        var on = Still(ui.Image("On", at: (430, 170), size: (180, 240), art: "FreezeSwitchOn")).Owner;
+        var on = ui.Image("On", at: (430, 170), size: (180, 240), art: "FreezeSwitchOn").Owner;
         on.Add<AudioSource>().Clip = KitchenSounds.SwitchOn;
         on.SetActive(false);
 
-        var bar = Still(ui.Image("icefill", at: (430, -10), size: (480, 80), art: "FreezeBarBack")).Owner;
-        var fill = Still(new InterfaceBuilder(bar).Image("Frost", size: (440, 50), art: "FreezeBarFill"));
+        var bar = ui.Image("icefill", at: (430, -10), size: (480, 80), art: "FreezeBarBack").Owner;
+        var fill = new InterfaceBuilder(bar).Image("Frost", size: (440, 50), art: "FreezeBarFill");
         fill.Fill = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         var fillClip = new KeyedClip("Frosting", 4f).Fill("Frost", (0f, 0f), (4f, 1f));
-        var fg = new AnimationGraph("IceFill");
-        fg.State("Fill", fillClip);
-        bar.Add<StateAnimator>().Graph = fg;
+        SceneKit.Animate(bar, "IceFill", "Fill", fillClip);
         bar.SetActive(false);
 
         var smoke = new Entity("particleLoop", ui.Parent);
@@ -91,8 +76,7 @@ public static class FreezingScene
         var panel = ui.Button("IcePanel", at: (330, -60), size: (420, 380), art: "FreezeIceBlock");
         panel.Enabled = false;
         panel.OnClick(freezing, nameof(Freezing.Panle_click));
-        var tap = new InterfaceBuilder(panel.Owner).Text("IcePanelText", "Tap me!", at: (0, -20), size: (380, 110), fontSize: 72, color: Color.Hex("#1A4E8F"));
-        tap.Align = TextAlign.MiddleCenter;
+        new InterfaceBuilder(panel.Owner).Text("IcePanelText", "Tap me!", at: (0, -20), size: (380, 110), fontSize: 72, color: Color.Hex("#1A4E8F"));
         panel.Owner.Add<ScaleBtnEffect>();
         var handPanel = Hand(panel.Owner, "handpanle", (60, 250));
         panel.Owner.SetActive(false);
@@ -107,9 +91,8 @@ public static class FreezingScene
         home.Owner.Add<AudioSource>().Clip = KitchenSounds.Home;
         home.OnClick(freezing, nameof(Freezing.Home));
 
-        var splash = Still(ui.Image("LoadingSplash", at: (0, 470), size: (520, 96), art: "FreezeRibbon")).Owner;
-        var words = new InterfaceBuilder(splash).Text("LoadingSplashText", "Loading...", size: (400, 80), fontSize: 48, color: Color.White);
-        words.Align = TextAlign.MiddleCenter;
+        var splash = ui.Image("LoadingSplash", at: (0, 470), size: (520, 96), art: "FreezeRibbon").Owner;
+        new InterfaceBuilder(splash).Text("LoadingSplashText", "Loading...", size: (400, 80), fontSize: 48, color: Color.White);
         splash.SetActive(false);
 
         freezing.Freezer = freezer;
@@ -118,12 +101,12 @@ public static class FreezingScene
         freezing.off = off.Owner;
         freezing.On = on;
         freezing.Ice = ice;
-        freezing.ClickSound = Sound("ClickSound", KitchenSounds.Click);
-        freezing.DoorOpenSound = Sound("DoorOpenSound", KitchenSounds.DoorOpen);
-        freezing.DoorCloseSOund = Sound("DoorCloseSound", KitchenSounds.DoorClose);
-        freezing.clickonoven = Sound("PromptOpen", KitchenSounds.PromptOpen).Get<AudioSource>();
-        freezing.putbowlinoven = Sound("PromptBowl", KitchenSounds.PromptBowl).Get<AudioSource>();
-        freezing.ontheoven = Sound("PromptSwitch", KitchenSounds.PromptSwitch).Get<AudioSource>();
+        freezing.ClickSound = SceneKit.Sound("ClickSound", KitchenSounds.Click).Owner;
+        freezing.DoorOpenSound = SceneKit.Sound("DoorOpenSound", KitchenSounds.DoorOpen).Owner;
+        freezing.DoorCloseSOund = SceneKit.Sound("DoorCloseSound", KitchenSounds.DoorClose).Owner;
+        freezing.clickonoven = SceneKit.Sound("PromptOpen", KitchenSounds.PromptOpen);
+        freezing.putbowlinoven = SceneKit.Sound("PromptBowl", KitchenSounds.PromptBowl);
+        freezing.ontheoven = SceneKit.Sound("PromptSwitch", KitchenSounds.PromptSwitch);
         freezing.part1 = Sparkles(ui.Parent, "DoorSparkles", (FreezerAt.X, FreezerAt.Y));
         freezing.part2 = Sparkles(ui.Parent, "BowlSparkles", (BowlAt.X, BowlAt.Y));
         freezing.hand = hand;
@@ -139,40 +122,31 @@ public static class FreezingScene
         freezing.LoadingSplash = splash;
     }
 
-    static Image Still(Image i)
-    {
-        i.Touchable = false;
-        return i;
-    }
-
     // Children by index: 0 top panel, 1 inside, 2 closed door, 3 frost, 4 door button, 5 open door.
     static Entity BuildFreezer(InterfaceBuilder ui, Freezing freezing)
     {
-        var body = Still(ui.Image("Freezer", at: (FreezerAt.X, FreezerAt.Y), size: (620, 880), art: "FreezerBody")).Owner;
+        var body = ui.Image("Freezer", at: (FreezerAt.X, FreezerAt.Y), size: (620, 880), art: "FreezerBody").Owner;
         var f = new InterfaceBuilder(body);
-        Still(f.Image("FreezerTop", at: (0, 370), size: (560, 110), art: "FreezerTop"));
-        var inside = Still(f.Image("Inside", at: (0, -60), size: (520, 640), art: "FreezerInside")).Owner;
-        var light = Still(new InterfaceBuilder(inside).Image("InsideLight", size: (520, 640), art: "FreezerLight")).Owner;
+        f.Image("FreezerTop", at: (0, 370), size: (560, 110), art: "FreezerTop");
+        var inside = f.Image("Inside", at: (0, -60), size: (520, 640), art: "FreezerInside").Owner;
+        var light = new InterfaceBuilder(inside).Image("InsideLight", size: (520, 640), art: "FreezerLight").Owner;
         light.SetActive(false);
-        var closed = Still(f.Image("ClosedDoor", at: (0, -60), size: (540, 660), art: "FreezerDoorClosed")).Owner;
-        var flake = Still(new InterfaceBuilder(closed).Image("Snowflake", at: (-30, 60), size: (260, 260), art: "FreezerSnowflake")).Owner;
+        var closed = f.Image("ClosedDoor", at: (0, -60), size: (540, 660), art: "FreezerDoorClosed").Owner;
+        new InterfaceBuilder(closed).Image("Snowflake", at: (-30, 60), size: (260, 260), art: "FreezerSnowflake");
         var handle = new InterfaceBuilder(closed).Button("FreezerDoor", at: (200, -20), size: (80, 300), art: "FreezerHandle");
         handle.OnClick(freezing, nameof(Freezing.FreezerPressed));
-        Still(f.Image("Frost", at: (0, 300), size: (600, 70), art: "FreezerFrost"));
+        f.Image("Frost", at: (0, 300), size: (600, 70), art: "FreezerFrost");
         var knob = f.Button("DoorButton", at: (-200, 370), size: (90, 90), art: "FreezeDoorKnob");
         knob.DimmedTint = new Color(0.85f, 0.85f, 0.85f, 1f);
         knob.OnClick(freezing, nameof(Freezing.FreezerPressed));
-        var open = Still(f.Image("OpenDoor", at: (-360, -60), size: (200, 680), art: "FreezerDoorOpen")).Owner;
+        var open = f.Image("OpenDoor", at: (-360, -60), size: (200, 680), art: "FreezerDoorOpen").Owner;
         open.SetActive(false);
 
         // The closed door's snowflake twinkles until the door is first opened.
         var twinkle = new KeyedClip("Twinkle", 3f, loop: true)
             .Rotation("ClosedDoor/Snowflake", (0f, 0f), (3f, -60f))
             .Scale("ClosedDoor/Snowflake", (0f, Vector3.One), (1.5f, new Vector3(1.08f, 1.08f, 1f)), (3f, Vector3.One));
-        var g = new AnimationGraph("Freezer");
-        g.State("Twinkle", twinkle);
-        body.Add<StateAnimator>().Graph = g;
-        _ = flake;
+        SceneKit.Animate(body, "Freezer", "Twinkle", twinkle);
         return body;
     }
 
@@ -185,7 +159,7 @@ public static class FreezingScene
         // Taken only once the door is open: the hop's first event unlocks it.
         b.Interactable = false;
         b.DimmedTint = Color.White;
-        Still(new InterfaceBuilder(b.Owner).Image("Dish", at: (0, -60), size: (300, 170), art: "FreezeBowl"));
+        new InterfaceBuilder(b.Owner).Image("Dish", at: (0, -60), size: (300, 170), art: "FreezeBowl");
         var bowl = b.Owner;
         // It hops to be picked up once the door is open, and slides into the freezer when pressed.
         var hop = new KeyedClip("Hop", 0.8f, loop: true)
@@ -209,9 +183,8 @@ public static class FreezingScene
     // The frozen ice cream bursts out of the ice block and the decoration follows.
     static Entity BuildIce(InterfaceBuilder ui, Entity panel, Color flavour)
     {
-        var img = Still(ui.Image("Ice", at: (330, -40), size: (360, 240), art: "FreezeScoop", color: flavour));
-        var ice = img.Owner;
-        Still(new InterfaceBuilder(ice).Image("IceDish", at: (0, -80), size: (380, 210), art: "FreezeBowl"));
+        var ice = ui.Image("Ice", at: (330, -40), size: (360, 240), art: "FreezeScoop", color: flavour).Owner;
+        new InterfaceBuilder(ice).Image("IceDish", at: (0, -80), size: (380, 210), art: "FreezeBowl");
         var shine = ice.Add<ParticleEmitter>();
         shine.PlayOnStart = true; shine.Looping = false; shine.Duration = 0.3f; shine.RateOverTime = 100f;
         shine.Shape = EmitterShape.Circle; shine.Radius = 1.2f; shine.Art = ParticleArt.Sparkle; shine.StartColor = Color.Hex("#BFF4FF");
@@ -224,11 +197,7 @@ public static class FreezingScene
             .Event(0.05f, nameof(AnimationOperations.IceEffect))
             .Event(0.1f, nameof(AnimationOperations.soundplay))
             .Event(1.8f, nameof(AnimationOperations.LoadLevel2));
-        var g = new AnimationGraph("Ice");
-        g.State("Reveal", reveal);
-        var a = ice.Add<StateAnimator>();
-        a.Graph = g;
-        a.Enabled = false;
+        SceneKit.Animate(ice, "Ice", "Reveal", reveal, running: false);
         ice.Add<AnimationOperations>().pnale = panel;
         ice.SetActive(false);
         return ice;
@@ -236,17 +205,10 @@ public static class FreezingScene
 
     static Entity Hand(Entity parent, string name, (float x, float y) at)
     {
-        var h = Still(new InterfaceBuilder(parent).Image(name, at: at, size: (140, 170), art: "FreezeHand"));
+        var h = new InterfaceBuilder(parent).Image(name, at: at, size: (140, 170), art: "FreezeHand");
         h.Owner.Add<DownArrowEffect>();
         h.Owner.SetActive(false);
         return h.Owner;
-    }
-
-    static Entity Sound(string name, SoundClip clip)
-    {
-        var e = new Entity(name);
-        e.Add<AudioSource>().Clip = clip;
-        return e;
     }
 
     static ParticleEmitter Sparkles(Entity parent, string name, (float x, float y) at)

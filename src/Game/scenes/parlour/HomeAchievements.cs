@@ -48,7 +48,6 @@ public static class HomeAchievements
         var button = trophy.Owner.Add<AchivementButton>();
         trophy.Owner.Add<niddle>();
         var badge = new InterfaceBuilder(trophy.Owner).Image("Badge", at: (52, 50), size: (70, 70), art: "BadgeRed");
-        badge.Touchable = false;
         badge.Owner.Add<hearteffect>();
         var count = new InterfaceBuilder(badge.Owner).Text("BadgeText", "0", fontSize: 40, color: Color.White);
         count.Layout.Stretch();
@@ -57,14 +56,12 @@ public static class HomeAchievements
 
         if (developer)
         {
-            var level = hud.Button("LevelUp", at: (380, 190), size: (170, 80), art: "LevelUpButton", label: "Level up");
-            var t = level.Owner.Transform.Find("LevelUpLabel")!.Owner.Get<Text>()!;
-            t.FontSize = 30; t.Color = Color.White;
+            var level = hud.Button("LevelUp", at: (380, 190), size: (170, 80), art: "LevelUpButton", label: "Level up", style: new(30, Color.White));
             level.OnClick(button, nameof(AchivementButton.LevelUp));
         }
 
         var panel = List(records);
-        trophy.OnClick(panel, "SetActive", true);
+        trophy.OnClick(panel, nameof(Entity.SetActive), true);
         panel.SetActive(false);
     }
 
@@ -78,10 +75,10 @@ public static class HomeAchievements
     // A claim flag sharing a name with another stored value would corrupt both.
     static void CheckKeys(List<Achievement> records)
     {
-        var stored = new HashSet<string> { "Coins" };
+        var stored = new HashSet<string> { FrameKeys.Coins };
         foreach (var a in records) { stored.Add(a.Key); stored.Add(a.Key + "unlock"); }
         foreach (var a in records)
-            if (stored.Contains("is" + a.Name))
+            if (stored.Contains(FrameKeys.MedalClaimedPrefix + a.Name))
                 throw new InvalidOperationException($"Claim key \"is{a.Name}\" clashes with another stored key.");
     }
 
@@ -90,12 +87,12 @@ public static class HomeAchievements
     static Entity List(List<Achievement> records)
     {
         var ui = InterfaceBuilder.Overlay("AchievementsListCanvas", sortOrder: 90);
-        var back = ui.Image("AchievementsPanel", size: (1280, 720), color: new Color(0.2f, 0.1f, 0.25f, 0.6f));
+        var back = ui.Image("AchievementsPanel", size: (1280, 720), color: new Color(0.2f, 0.1f, 0.25f, 0.6f), touchable: true);
         back.Layout.Stretch();
         var manager = back.Owner.Add<AchievementManager>();
         manager.Achievements = records;
 
-        var card = new InterfaceBuilder(back.Owner).Panel("AchievementsCard", size: (1040, 660), art: "ListCard");
+        var card = new InterfaceBuilder(back.Owner).Panel("AchievementsCard", size: (1040, 660), art: "ListCard", touchable: true);
         var title = card.Text("AchievementsTitle", "My Medals", at: (-250, 260), size: (460, 90), fontSize: 62, color: Color.Hex("#8A4A00"));
         title.Align = TextAlign.MiddleLeft;
 
@@ -103,15 +100,15 @@ public static class HomeAchievements
         coins.Align = TextAlign.MiddleLeft;
         coins.Owner.Add<Coin_Update>().Coin_Text = coins;
         var coinIcon = new InterfaceBuilder(coins.Owner).Image("CoinsIcon", at: (-140, 0), size: (76, 76), art: "CoinBlue");
-        coinIcon.Touchable = false;
 
         var close = card.Button("AchievementsClose", at: (470, 280), size: (110, 110), art: "CloseRound");
         close.OnClick(manager, nameof(AchievementManager.Close));
 
-        var viewport = card.Image("AchievementsScroll", at: (0, -55), size: (940, 500), color: new Color(1, 1, 1, 0));
+        // The list scrolls from a drag anywhere on it, rows included.
+        var viewport = card.Image("AchievementsScroll", at: (0, -55), size: (940, 500), color: new Color(1, 1, 1, 0), touchable: true);
         var scroll = viewport.Owner.Add<ScrollView>();
         scroll.Horizontal = false;
-        var content = new InterfaceBuilder(viewport.Owner).Image("AchievementsContent", size: (920, RowStep * records.Count + 10), color: new Color(1, 1, 1, 0)).Layout;
+        var content = new InterfaceBuilder(viewport.Owner).Image("AchievementsContent", size: (920, RowStep * records.Count + 10), color: new Color(1, 1, 1, 0), touchable: true).Layout;
         content.Anchor = new Vector2(0.5f, 1f);
         content.Pivot = new Vector2(0.5f, 1f);
         content.AnchoredPosition = Vector2.Zero;
@@ -131,13 +128,12 @@ public static class HomeAchievements
 
     static Image Row(InterfaceBuilder rows, string key)
     {
-        var row = rows.Image("Row_" + key, size: (910, 132), art: "RowCard");
+        var row = rows.Image("Row_" + key, size: (910, 132), art: "RowCard", touchable: true);
         var item = row.Owner.Add<AchievementItem>();
         var r = new InterfaceBuilder(row.Owner);
         var ink = Color.Hex("#4A3A50");
 
         item.image = r.Image("Icon_" + key, at: (-395, 0), size: (96, 118), art: AchievementArt.Medal("Star", false));
-        item.image.Touchable = false;
         item.name = r.Text("Name_" + key, "", at: (-135, 32), size: (400, 52), fontSize: 38, color: Color.Hex("#B0306A"));
         item.name.Align = TextAlign.MiddleLeft;
         item.Description = r.Text("Text_" + key, "", at: (-135, -6), size: (400, 34), fontSize: 23, color: ink);
@@ -145,10 +141,8 @@ public static class HomeAchievements
         item.Description.Wrap = false;
 
         var bar = r.Image("Bar_" + key, at: (-185, -42), size: (300, 32), art: "BarBack");
-        bar.Touchable = false;
         var fill = new InterfaceBuilder(bar.Owner).Image("BarFill_" + key, size: (300, 32), art: "BarFill");
         fill.Fill = FillMethod.Horizontal;
-        fill.Touchable = false;
         item.progressSlider = fill;
         item.curentProgress = r.Text("Progress_" + key, "0", at: (40, -42), size: (130, 44), fontSize: 32, color: ink);
         item.curentProgress.Align = TextAlign.MiddleRight;
@@ -157,24 +151,19 @@ public static class HomeAchievements
         item.target.Align = TextAlign.MiddleLeft;
 
         var coin = r.Image("RewardCoin_" + key, at: (300, 34), size: (52, 52), art: "Coin");
-        coin.Touchable = false;
         item.rewardText = r.Text("Reward_" + key, "", at: (375, 34), size: (100, 50), fontSize: 38, color: Color.Hex("#A06A00"));
         item.rewardText.Align = TextAlign.MiddleLeft;
 
         var waiting = r.Image("Locked_" + key, at: (350, -30), size: (170, 56), art: "ButtonYellow");
-        waiting.Touchable = false;
         var wl = new InterfaceBuilder(waiting.Owner).Text("LockedLabel_" + key, "Keep going!", fontSize: 26, color: Color.Hex("#7A4A00"));
         wl.Layout.Stretch();
         item.rewardImage = waiting.Owner;
 
-        var claim = r.Button("Claim_" + key, at: (340, -30), size: (180, 66), art: "ButtonGreen", label: "Claim!");
-        var cl = claim.Owner.Transform.Find("Claim_" + key + "Label")!.Owner.Get<Text>()!;
-        cl.FontSize = 36; cl.Color = Color.White;
+        var claim = r.Button("Claim_" + key, at: (340, -30), size: (180, 66), art: "ButtonGreen", label: "Claim!", style: new(36, Color.White));
         claim.OnClick(item, nameof(AchievementItem.ClaimBtn));
         item.claimBtn = claim.Owner;
 
         var tick = r.Image("Claimed_" + key, at: (418, -30), size: (64, 64), art: "ClaimedTick");
-        tick.Touchable = false;
         item.claimedImage = tick.Owner;
         return row;
     }

@@ -7,7 +7,7 @@ using static Scoopville.Game.SceneBuilders.SceneKit;
 namespace Scoopville.Game.SceneBuilders;
 
 // The ice-cream menu of the home: the endless street with its customers, the display cart that
-// rolls in, the pedals, the music picker, the grown-ups' corner, the order loading screen, and
+// rolls in, the pedals, the music picker, the grown-ups' corner, the delivery loading screen, and
 // the cart and settings panels. Its canvases use 1920 x 1080 units.
 public static class HomeMenu
 {
@@ -56,33 +56,30 @@ public static class HomeMenu
         var (movement, firstCustomer) = Street();
         var display = DisplayCart(out var holder, out var carts);
 
-        var ui = RewardKitPieces.Canvas("MenuCanvas", CanvasSpace.Overlay, sortOrder: 12);
+        var ui = SceneKit.Canvas("MenuCanvas", CanvasSpace.Overlay, sortOrder: 12);
         var race = ui.Button("Race", at: (810, -375), size: (270, 270), art: "PedalGo");
         race.Interactable = false;
         race.PressedScale = 0.92f;
-        var brake = ui.Button("Brake", at: (575, -415), size: (190, 190), art: "PedalBrake");
-        var back = ui.Button("BackPedal", at: (375, -415), size: (190, 190), art: "PedalBack");
+        // The small pedals stand a little higher than the go pedal, clear of the banner ad's strip.
+        var brake = ui.Button("Brake", at: (575, -305), size: (190, 190), art: "PedalBrake");
+        var back = ui.Button("BackPedal", at: (375, -305), size: (190, 190), art: "PedalBack");
 
         var music = ui.Button("MusicBtn", at: (-60, 428), size: (170, 170), art: "MusicNoteButton");
         var badge = new InterfaceBuilder(music.Owner).Image("SoundCountBadge", at: (62, -56), size: (78, 78), art: "BadgeRed");
-        badge.Touchable = false;
-        var count = new InterfaceBuilder(badge.Owner).Text("SoundCountText", "1", fontSize: 50, color: Color.White);
-        count.Layout.Stretch();
-        count.Align = TextAlign.MiddleCenter;
+        var count = new InterfaceBuilder(badge.Owner).Caption("SoundCountText", "1", new(50, Color.White));
 
         var hint = ui.Button("XImage", at: (175, 318), size: (330, 138), art: "HintBubble");
         hint.PressedScale = 1f;
-        var hintText = new InterfaceBuilder(hint.Owner).Text("XImageText", "Tap for music!", at: (10, -8), size: (300, 90), fontSize: 44, color: Color.Hex("#6E3AB0"));
-        hintText.Align = TextAlign.MiddleCenter;
+        new InterfaceBuilder(hint.Owner).Text("XImageText", "Tap for music!", at: (10, -8), size: (300, 90), fontSize: 44, color: Color.Hex("#6E3AB0"));
         hint.Owner.Add<ScaleBtnEffect>();
 
         parts.CartsBtn = ui.Button("CartsBtn", at: (-840, 200), size: (190, 190), art: "CartsButton").Owner;
-        // The grown-ups' corner, beside the app kit's privacy buttons.
-        var website = ui.Button("WebsiteBtn", at: (-505, -457), size: (100, 100), art: "GlobeButton");
-        var rate = ui.Button("RateBtn", at: (-395, -457), size: (100, 100), art: "RateStarButton");
-        parts.SettingsOpen = ui.Button("SettingsOpen", at: (-285, -457), size: (100, 100), art: "GearButton").Owner;
+        // The grown-ups' corner: a row just above the app kit's privacy buttons, left of the banner ad's strip.
+        var website = ui.Button("WebsiteBtn", at: (-750, -352), size: (100, 100), art: "GlobeButton");
+        var rate = ui.Button("RateBtn", at: (-642, -352), size: (100, 100), art: "RateStarButton");
+        parts.SettingsOpen = ui.Button("SettingsOpen", at: (-534, -352), size: (100, 100), art: "GearButton").Owner;
 
-        var loader = OrderLoading();
+        var loader = DeliveryLoading();
 
         var menuObject = new Entity("MainMenu");
         var menu = menuObject.Add<MainMenuController>();
@@ -118,9 +115,7 @@ public static class HomeMenu
         var ops = display.Get<AnimationOperations>()!;
         ops.Race = race.Owner;
         ops.Break = brake.Owner;
-        var ride = display.Add<RideToCustomer>();
-        ride.Customer = firstCustomer;
-        ride.Loader = loader;
+        RoadToRace(display, firstCustomer, loader);
 
         parts.Menu = menu;
         parts.ClickSound = click;
@@ -165,7 +160,7 @@ public static class HomeMenu
         if (i == 1) Sprite("GiantConeSign", "GiantConeSign", 8.4f, Ground + 0.1f, 0.8f, order: -36, parent: tile);
         else Sprite("TreeB" + i, "StreetTree", 8.4f, Ground + 0.1f, 0.85f, order: -38, parent: tile);
 
-        var customer = Sprite(i == 1 ? "Customer1" : "Kid" + i + "a", HomeMenuArt.Kid(i % HomeMenuArt.KidCount), 2.4f, Ground - 0.15f, 0.85f, order: -20, parent: tile);
+        var customer = Sprite(i == 1 ? "NextCustomer" : "Kid" + i + "a", HomeMenuArt.Kid(i % HomeMenuArt.KidCount), 2.4f, Ground - 0.15f, 0.85f, order: -20, parent: tile);
         Sprite("Kid" + i + "b", HomeMenuArt.Kid((i + 2) % HomeMenuArt.KidCount), -8.2f, Ground - 0.15f, 0.8f, order: -20, parent: tile);
         if (i == 1)
         {
@@ -204,25 +199,44 @@ public static class HomeMenu
             .Linear("", ClipProperty.PositionX, (0f, CartX - 10f), (0.7f, CartX - 0.6f), (1f, CartX))
             .Event(1f, nameof(AnimationOperations.ABC))
             .Event(1f, nameof(CartAnimtion.stopCart));
-        var graph = new AnimationGraph("MenuCart");
-        graph.State("RollIn", rollIn);
-        display.Add<StateAnimator>().Graph = graph;
+        Animate(display, "MenuCart", "RollIn", rollIn);
         return display;
     }
 
-    // ---- the road into an order ----
+    // ---- the road into a delivery ----
 
-    static LoadingHandeler_XJ OrderLoading()
+    static LoadingHandeler_XJ DeliveryLoading()
     {
-        var ui = RewardKitPieces.Canvas("OrderLoadingCanvas", CanvasSpace.Overlay, sortOrder: 1500);
-        var loader = LoadingScreenKit.NameMode(ui, "OrderLoading", "Order", OrderTakingScene.Name, Color.Hex("#A3195B"));
+        var ui = SceneKit.Canvas("DeliveryLoadingCanvas", CanvasSpace.Overlay, sortOrder: 1500);
+        var loader = LoadingScreenKit.NameMode(ui, "DeliveryLoading", "Delivery", Race.RaceScenes.DeliveryRace, Color.Hex("#A3195B"));
         var s = new InterfaceBuilder(loader.Owner);
-        var picture = s.Image("OrderLoadingCart", at: (0, 90), size: (400, 450), art: CartArt.Name(0));
-        picture.Touchable = false;
-        picture.Owner.Add<ChosenCartPicture>();
-        var line = s.Text("OrderLoadingWords", "Off to a customer!", at: (0, 380), size: (1200, 120), fontSize: 84, color: Color.Hex("#B0306A"));
-        line.Align = TextAlign.MiddleCenter;
+        s.Image("DeliveryLoadingCart", at: (0, 90), size: (400, 450), art: CartArt.Name(0)).Owner.Add<ChosenCartPicture>();
+        s.Text("DeliveryLoadingWords", "Off to a customer!", at: (0, 380), size: (1200, 120), fontSize: 84, color: Color.Hex("#B0306A"));
         return loader;
+    }
+
+    // The waiting customer is the next one to serve; riding up to them starts the delivery race.
+    // The cart's trigger rides a frozen body so the sliding customer's zone reports reaching it.
+    static void RoadToRace(Entity display, Entity customer, LoadingHandeler_XJ loader)
+    {
+        var zone = customer.Add<BoxCollider>();
+        zone.Size = new Vector2(1.6f, 3f);
+        zone.Offset = new Vector2(0f, 1.5f);
+        zone.IsTrigger = true;
+        customer.Add<setnumber>();
+        var looks = new Sprite?[HomeMenuArt.KidCount];
+        for (int k = 0; k < looks.Length; k++) looks[k] = ArtKit.Sprite(HomeMenuArt.Kid(k));
+        customer.Add<Race.CustomerTurn>().Looks = looks;
+
+        var trigger = new Entity("CartTrigger", display) { Tag = "cart" };
+        trigger.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
+        var body = trigger.Add<Body>();
+        body.GravityScale = 0f;
+        body.Constraints = Freeze.All;
+        var box = trigger.Add<BoxCollider>();
+        box.Size = new Vector2(2f, 2f);
+        box.IsTrigger = true;
+        trigger.Add<Race.RideToRace>().Loader = loader;
     }
 
     // ---- panels ----
@@ -236,9 +250,9 @@ public static class HomeMenu
     static void CartsPanel(Parts parts)
     {
         var menu = parts.Menu;
-        var ui = RewardKitPieces.Canvas("CartsCanvas", CanvasSpace.Overlay, sortOrder: 110);
+        var ui = SceneKit.Canvas("CartsCanvas", CanvasSpace.Overlay, sortOrder: 110);
         var panel = Backdrop(ui, "CartsPanel");
-        var card = new InterfaceBuilder(panel.Owner).Panel("CartsCard", at: (0, -10), size: (1150, 840), art: "PanelCard");
+        var card = new InterfaceBuilder(panel.Owner).Panel("CartsCard", at: (0, -10), size: (1150, 840), art: "PanelCard", touchable: true);
         Heading(card, "CartsTitle", "Pick your cart!", (0, 330));
 
         var pages = new Entity[CartArt.Count];
@@ -248,21 +262,16 @@ public static class HomeMenu
         for (int k = 0; k < CartArt.Count; k++)
         {
             var page = card.Image("CartPage" + k, size: (1150, 840), color: Color.Clear);
-            page.Touchable = false;
             var p = new InterfaceBuilder(page.Owner);
-            var picture = p.Image("CartPic" + k, at: (0, 40), size: (360, 405), art: CartArt.Name(k));
-            picture.Touchable = false;
-            pictures[k] = picture;
-            var name = p.Text("CartName" + k, CartNames[k], at: (0, -200), size: (700, 80), fontSize: 56, color: Color.Hex("#6E3AB0"));
-            name.Align = TextAlign.MiddleCenter;
-            var button = LabelledButton(p, "Cart_" + k, "Choose!", (0, -310), (320, 120), "ButtonGreen", 56);
+            pictures[k] = p.Image("CartPic" + k, at: (0, 40), size: (360, 405), art: CartArt.Name(k));
+            p.Text("CartName" + k, CartNames[k], at: (0, -200), size: (700, 80), fontSize: 56, color: Color.Hex("#6E3AB0"));
+            var button = p.Button("Cart_" + k, at: (0, -310), size: (320, 120), art: "ButtonGreen", label: "Choose!", style: new(56, Color.White));
             var carts = button.Owner.Add<Carts>();
             carts.Number = k;
             button.Owner.Add<SoundManager>();
             button.Owner.Add<AudioSource>().Clip = FrameSounds.Pop;
             button.OnClick(carts, nameof(Carts.ClickCart));
             var note = p.Text("CartLockedNote" + k, "Serve cones to earn it!", at: (0, -310), size: (800, 90), fontSize: 46, color: Color.Hex("#A06A00"));
-            note.Align = TextAlign.MiddleCenter;
             page.Owner.SetActive(false);
             pages[k] = page.Owner;
             choose[k] = button.Owner;
@@ -275,8 +284,7 @@ public static class HomeMenu
         var l = new InterfaceBuilder(locks);
         for (int k = 1; k < CartArt.Count; k++)
         {
-            var padlock = l.Image("cart" + k, at: (0, 20), size: (200, 225), art: "Padlock");
-            padlock.Touchable = false;
+            var padlock = l.Image(ParlourKeys.CartOwned(k), at: (0, 20), size: (200, 225), art: "Padlock");
             padlock.Owner.Add<PageMarker>().Page = pages[k];
             padlock.Owner.SetActive(false);
         }
@@ -297,16 +305,14 @@ public static class HomeMenu
             .OnClick(pager, nameof(CartPages.Close));
 
         // Every third opening (from the fourth) offers the rate-us card.
-        var rateCard = new InterfaceBuilder(panel.Owner).Panel("Rate", size: (760, 420), art: "PanelCard");
-        var ask = rateCard.Text("RateCardText", "Do you love your cart? Tell us with a rating!", at: (0, 70), size: (640, 170), fontSize: 44, color: Color.Hex("#B0306A"));
-        ask.Wrap = true;
-        ask.Align = TextAlign.MiddleCenter;
+        var rateCard = new InterfaceBuilder(panel.Owner).Panel("Rate", size: (760, 420), art: "PanelCard", touchable: true);
+        rateCard.Text("RateCardText", "Do you love your cart? Tell us with a rating!", at: (0, 70), size: (640, 170), fontSize: 44, color: Color.Hex("#B0306A"));
         var settingsLink = new Entity("RateCardLink").Add<SettingsPanel>();
-        LabelledButton(rateCard, "RateCardYes", "Rate", (-150, -110), (240, 110), "ButtonGreen", 48)
+        rateCard.Button("RateCardYes", at: (-150, -110), size: (240, 110), art: "ButtonGreen", label: "Rate", style: new(48, Color.White))
             .OnClick(settingsLink, nameof(SettingsPanel.RateUS))
-            .OnClick(rateCard.Parent, "SetActive", false);
-        LabelledButton(rateCard, "RateCardLater", "Later", (150, -110), (240, 110), "ButtonBlue", 48)
-            .OnClick(rateCard.Parent, "SetActive", false);
+            .OnClick(rateCard.Parent, nameof(Entity.SetActive), false);
+        rateCard.Button("RateCardLater", at: (150, -110), size: (240, 110), art: "ButtonBlue", label: "Later", style: new(48, Color.White))
+            .OnClick(rateCard.Parent, nameof(Entity.SetActive), false);
         rateCard.Parent.SetActive(false);
         var offers = panel.Owner.Add<ShopPanel>();
         offers.Rate = rateCard.Parent;
@@ -320,20 +326,20 @@ public static class HomeMenu
     static void Settings(Parts parts)
     {
         var menu = parts.Menu;
-        var ui = RewardKitPieces.Canvas("SettingsCanvas", CanvasSpace.Overlay, sortOrder: 115);
+        var ui = SceneKit.Canvas("SettingsCanvas", CanvasSpace.Overlay, sortOrder: 115);
         var panel = Backdrop(ui, "SettingsPanel");
         var settings = panel.Owner.Add<SettingsPanel>();
         settings.Settings = panel.Owner;
         settings.MusicLoop = menu.bg;
         settings.CorssSound = menu.CrossSound;
-        var card = new InterfaceBuilder(panel.Owner).Panel("SettingsCard", size: (1000, 720), art: "PanelCard");
+        var card = new InterfaceBuilder(panel.Owner).Panel("SettingsCard", size: (1000, 720), art: "PanelCard", touchable: true);
         Heading(card, "SettingsTitle", "Settings", (0, 270));
 
         var music = Switch(card, "MusicToggle", "Music", (-200, 80), "MusicOn", "MusicOff");
         var buzz = Switch(card, "VibrationToggle", "Vibration", (200, 80), "BuzzOn", "BuzzOff");
         settings.soundbutton = music.Owner;
         settings.vibrationbutton = buzz.Owner;
-        SettingsPanel.Icons(music.Owner, Store.GetInt("isMusic") == 0);
+        SettingsPanel.Icons(music.Owner, Store.GetInt(ParlourKeys.Music) == 0);
         SettingsPanel.Icons(buzz.Owner, AppController.isvibration);
         music.OnClick(settings, nameof(SettingsPanel.Music)).OnClick(menu, nameof(MainMenuController.soundForFirstSet));
         buzz.OnClick(settings, nameof(SettingsPanel.VibrationButton));
@@ -341,19 +347,19 @@ public static class HomeMenu
         Small(card, "SettingsRate", "Rate us", (-300, -200), "RateStarButton").OnClick(settings, nameof(SettingsPanel.RateUS));
         Small(card, "SettingsPrivacy", "Privacy", (-100, -200), "ShieldButton")
             .OnClick(settings, nameof(SettingsPanel.privacypolicy))
-            .OnClick(parts.Privacy, "SetActive", true);
+            .OnClick(parts.Privacy, nameof(Entity.SetActive), true);
         Small(card, "SettingsWebsite", "Website", (100, -200), "GlobeButton").OnClick(settings, nameof(SettingsPanel.WebSite));
         var noAds = Small(card, "NoadsBtn", "No ads", (300, -200), "ButtonPink");
         noAds.Owner.SetActive(false);
         settings.NoadsBtn = noAds.Owner;
         card.Button("SettingsClose", at: (450, 310), size: (130, 130), art: "CloseRound")
             .OnClick(settings, nameof(SettingsPanel.corss))
-            .OnClick(panel.Owner, "SetActive", false);
+            .OnClick(panel.Owner, nameof(Entity.SetActive), false);
         panel.Owner.SetActive(false);
 
         var open = parts.SettingsOpen.Get<Button>()!;
         open.OnClick(menu, nameof(MainMenuController.ClickPlay));
-        open.OnClick(panel.Owner, "SetActive", true);
+        open.OnClick(panel.Owner, nameof(Entity.SetActive), true);
     }
 
     // A toggle button: child 0 its on-icon, child 1 its off-icon, the caption beside it.
@@ -362,32 +368,29 @@ public static class HomeMenu
         var b = card.Button(name, at: at, size: (220, 220));
         b.Owner.Get<Image>()!.Color = Color.Clear;
         var inside = new InterfaceBuilder(b.Owner);
-        inside.Image(name + "On", art: onArt, size: (220, 220)).Touchable = false;
-        inside.Image(name + "Off", art: offArt, size: (220, 220)).Touchable = false;
-        var t = card.Text(name + "Caption", caption, at: (at.x, at.y - 150), size: (360, 70), fontSize: 48, color: Color.Hex("#4A3A50"));
-        t.Align = TextAlign.MiddleCenter;
+        inside.Image(name + "On", art: onArt, size: (220, 220));
+        inside.Image(name + "Off", art: offArt, size: (220, 220));
+        card.Text(name + "Caption", caption, at: (at.x, at.y - 150), size: (360, 70), fontSize: 48, color: Color.Hex("#4A3A50"));
         return b;
     }
 
     static Button Small(InterfaceBuilder card, string name, string caption, (float x, float y) at, string art)
     {
         var b = card.Button(name, at: at, size: (130, 130), art: art);
-        var t = new InterfaceBuilder(b.Owner).Text(name + "Caption", caption, at: (0, -100), size: (220, 56), fontSize: 36, color: Color.Hex("#4A3A50"));
-        t.Align = TextAlign.MiddleCenter;
+        new InterfaceBuilder(b.Owner).Text(name + "Caption", caption, at: (0, -100), size: (220, 56), fontSize: 36, color: Color.Hex("#4A3A50"));
         return b;
     }
 
     static Image Backdrop(InterfaceBuilder ui, string name)
     {
-        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.2f, 0.1f, 0.25f, 0.6f));
+        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.2f, 0.1f, 0.25f, 0.6f), touchable: true);
         back.Layout.Stretch();
         return back;
     }
 
     static void Heading(InterfaceBuilder card, string name, string words, (float x, float y) at)
     {
-        var h = card.Text(name, words, at: at, size: (900, 110), fontSize: 76, color: Color.Hex("#B0306A"));
-        h.Align = TextAlign.MiddleCenter;
+        card.Text(name, words, at: at, size: (900, 110), fontSize: 76, color: Color.Hex("#B0306A"));
     }
 
     // The loading screen shows the cart the child rides.
@@ -395,7 +398,7 @@ public static class HomeMenu
     {
         protected override void OnEnable()
         {
-            int k = Store.GetInt("cart");
+            int k = Store.GetInt(ParlourKeys.Cart);
             if (k >= 0 && k < CartArt.Count && Get<Image>() is { } image) image.Sprite = ArtKit.Sprite(CartArt.Name(k));
         }
     }

@@ -12,23 +12,14 @@ namespace Scoopville.Game.SceneBuilders;
 // control: sugar, milk, cocoa, three cream scoops, vanilla, the mixer, a flavour, Next.
 public static class MixingScene
 {
-    public const string Name = "Mixing";
+    public const string Name = ParlourScenes.Mixing;
 
     static readonly Vector3 BowlHome = new(0f, -260f, 0f);
 
     public static void Build()
     {
-        MixingArt.Define();
-        new Entity("Main Camera").Add<Camera>().Background = Color.Hex("#D4F4EA");
-        // Opened on its own by a developer, the scene brings the ads layer the road would have.
-        if (World.Current.Options.Developer) AdsObject.Ensure();
-
-        SceneKit.SoundManager();
-
-        var ui = InterfaceBuilder.CameraSpace("MixingCanvas");
-        ui.Canvas!.ReferenceResolution = new Vector2(1920f, 1080f);
-        var back = ui.Image("Counter", size: (1920, 1080), art: "MixKitchen");
-        back.Touchable = false;
+        var ui = SceneKit.Open("MixingCanvas", art: MixingArt.Define, background: Color.Hex("#D4F4EA"), ads: true);
+        ui.Image("Counter", size: (1920, 1080), art: "MixKitchen");
 
         var controller = new Entity("MixingController");
         controller.Add<AudioSource>().Clip = KitchenSounds.Tap;
@@ -91,14 +82,11 @@ public static class MixingScene
 
     static BowlParts BuildBowl(InterfaceBuilder ui, Mixing mixing)
     {
-        var img = ui.Image("Bowl", at: (BowlHome.X, BowlHome.Y), size: (640, 360), art: "MixBowlBack");
-        img.Touchable = false;
-        var bowl = img.Owner;
+        var bowl = ui.Image("Bowl", at: (BowlHome.X, BowlHome.Y), size: (640, 360), art: "MixBowlBack").Owner;
         var inside = new InterfaceBuilder(bowl);
         Entity Content(string name, string art, (float x, float y) at, (float w, float h) size)
         {
             var c = inside.Image(name, at: at, size: size, art: art);
-            c.Touchable = false;
             c.Owner.Add<StateAnimator>().Graph = PopIn(name);
             c.Owner.SetActive(false);
             return c.Owner;
@@ -116,7 +104,6 @@ public static class MixingScene
 
         // The plain batter covers the ingredients; its coloured dots ask for a flavour.
         var mixture = inside.Image("Mixture", at: (0, 72), size: (560, 150), art: "MixBatter");
-        mixture.Touchable = false;
         mixture.Owner.Transform.LocalScale = new Vector3(0f, 0f, 1f);
         var swirl = new KeyedClip("BatterSwirl", 2f)
             .Scale("", (0f, new Vector3(0.2f, 0.2f, 1f)), (0.6f, new Vector3(0.8f, 0.7f, 1f)), (1.3f, new Vector3(1.05f, 1.05f, 1f)), (1.6f, Vector3.One))
@@ -124,19 +111,13 @@ public static class MixingScene
             .Event(0f, nameof(AnimationOperations.BlenderAnim))
             .Event(2f, nameof(AnimationOperations.stopVib))
             .Event(2f, nameof(AnimationOperations.FlavorActive));
-        var g = new AnimationGraph("Batter");
-        g.State("Swirl", swirl);
-        var ma = mixture.Owner.Add<StateAnimator>();
-        ma.Graph = g;
-        ma.Enabled = false;
+        SceneKit.Animate(mixture.Owner, "Batter", "Swirl", swirl, running: false);
         var dots = new InterfaceBuilder(mixture.Owner);
         var inBowl = new List<Entity>();
         for (int i = 0; i < MixingArt.Flavours.Length; i++)
         {
             var f = MixingArt.Flavours[i];
-            var d = dots.Image("Dot_" + f.Name, at: (-200 + i * 80, (i % 2 == 0) ? 20 : -14), size: (44, 44), art: "MixDot", color: f.Colour);
-            d.Touchable = false;
-            inBowl.Add(d.Owner);
+            inBowl.Add(dots.Image("Dot_" + f.Name, at: (-200 + i * 80, (i % 2 == 0) ? 20 : -14), size: (44, 44), art: "MixDot", color: f.Colour).Owner);
         }
         mixing.FlavorInBowl = inBowl.ToArray();
 
@@ -149,20 +130,14 @@ public static class MixingScene
         foreach (var f in MixingArt.Flavours)
         {
             var s = swirls.Image(f.Name, at: (0, 74), size: (560, 150), art: "MixFlavorSwirl", color: f.Colour);
-            s.Touchable = false;
             var clip = new KeyedClip("FlavorSwirl", 1.6f)
                 .Scale("", (0f, new Vector3(0.1f, 0.1f, 1f)), (0.8f, new Vector3(0.9f, 0.8f, 1f)), (1.3f, new Vector3(1.04f, 1.04f, 1f)), (1.6f, Vector3.One))
                 .Rotation("", (0f, 0f), (0.4f, -5f), (0.8f, 5f), (1.2f, -3f), (1.6f, 0f));
-            var sg = new AnimationGraph("FlavorSwirl");
-            sg.State("Swirl", clip);
-            var a = s.Owner.Add<StateAnimator>();
-            a.Graph = sg;
-            a.Enabled = false;
+            SceneKit.Animate(s.Owner, "FlavorSwirl", "Swirl", clip, running: false);
             s.Owner.SetActive(false);
         }
 
-        var front = inside.Image("BowlFront", size: (640, 360), art: "MixBowlFront");
-        front.Touchable = false;
+        inside.Image("BowlFront", size: (640, 360), art: "MixBowlFront");
 
         var confetti = Puff(bowl, "BowlSparkles", (0, 120), KitchenSounds.FlavourChime, Color.White);
         confetti.RandomColors = true;
@@ -220,7 +195,6 @@ public static class MixingScene
         var item = b.Owner;
         var inside = new InterfaceBuilder(item);
         var stream = inside.Image("Pour", at: (0, size.h / 2f), size: (40, 200), art: name == "VanillaBottle" ? "MixDrop" : "MixPourStream", color: pour);
-        stream.Touchable = false;
         stream.Layout.Pivot = new Vector2(0.5f, 1f);
         stream.Layout.AnchoredPosition = new Vector2(0f, size.h / 2f);
         if (name == "VanillaBottle") stream.Layout.SizeDelta = new Vector2(44, 60);
@@ -247,7 +221,6 @@ public static class MixingScene
     static void Arrow(Entity over, float height, string name = "Arrow")
     {
         var a = new InterfaceBuilder(over).Image(name, at: (0, height), size: (100, 100), art: "ArrowDown");
-        a.Touchable = false;
         a.Owner.Add<DownArrowEffect>();
         a.Owner.SetActive(false);
     }
@@ -312,13 +285,11 @@ public static class MixingScene
         b.OnClick(mixing, nameof(Mixing.CreamBowlPress));
         var bowl = b.Owner;
         var spoonImg = new InterfaceBuilder(bowl).Image("CreamInSpoon", at: (60, 40), size: (80, 220), art: "MixSpoon");
-        spoonImg.Touchable = false;
         spoonImg.Layout.Pivot = new Vector2(0.5f, 0.2f);
         spoonImg.Layout.AnchoredPosition = new Vector2(60, 40);
         var spoon = spoonImg.Owner;
         spoon.Transform.LocalAngle = 20f;
-        var dollop = new InterfaceBuilder(spoon).Image("Dollop", at: (0, -30), size: (80, 70), art: "MixSpoonCream");
-        dollop.Touchable = false;
+        new InterfaceBuilder(spoon).Image("Dollop", at: (0, -30), size: (80, 70), art: "MixSpoonCream");
         // The spoon's cream wobbles while it waits.
         var wobble = new KeyedClip("SpoonWobble", 1.2f, loop: true)
             .Scale("Dollop", (0f, Vector3.One), (0.6f, new Vector3(1.08f, 0.94f, 1f)), (1.2f, Vector3.One));
@@ -373,8 +344,7 @@ public static class MixingScene
         Lock(b);
         b.OnClick(mixing, nameof(Mixing.BlenderPressing));
         var blender = b.Owner;
-        var beaters = new InterfaceBuilder(blender).Image("Beaters", at: (20, -220), size: (160, 180), art: "MixBeaters");
-        beaters.Touchable = false;
+        new InterfaceBuilder(blender).Image("Beaters", at: (20, -220), size: (160, 180), art: "MixBeaters");
         Arrow(blender, 230f);
         blender.Add<AudioSource>().Clip = KitchenSounds.Whirr;
         blender.Get<AudioSource>()!.Loop = true;
@@ -406,9 +376,7 @@ public static class MixingScene
 
     static Entity BuildFlavorBar(InterfaceBuilder ui, Mixing mixing, BowlParts bowl)
     {
-        var panel = ui.Image("FlavorBar", at: (-610, -100), size: (600, 420), art: "MixPanel");
-        panel.Touchable = false;
-        var bar = panel.Owner;
+        var bar = ui.Image("FlavorBar", at: (-610, -100), size: (600, 420), art: "MixPanel").Owner;
         var cells = new Entity("FlavorGrid", bar);
         cells.Add<RectLayout>().Stretch();
         var layout = cells.Add<GridLayout>();
@@ -427,7 +395,6 @@ public static class MixingScene
             var b = grid.Button("Flavor_" + f.Name, art: "MixFlavor_" + f.Name, size: (300, 300));
             b.Owner.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0f);
             var drop = dropLayer.Image(f.Name, at: (0, 420), size: (90, 120), art: "MixDrop", color: f.Colour);
-            drop.Touchable = false;
             b.OnClick(mixing, nameof(Mixing.FlavorPressed), b.Owner);
             b.OnClick(mixing, nameof(Mixing.SetFlavour), drop.Owner);
             buttons.Add(b.Owner);
@@ -449,11 +416,7 @@ public static class MixingScene
                 .Event(0f, nameof(AnimationOperations.IceEffect))
                 .Event(0.5f, nameof(AnimationOperations.SetRandomBowlAnimation))
                 .Event(0.9f, nameof(AnimationOperations.FlavorActive));
-            var g = new AnimationGraph("Drop");
-            g.State("Fall", fall);
-            var a = drop.Add<StateAnimator>();
-            a.Graph = g;
-            a.Enabled = false;
+            SceneKit.Animate(drop, "Drop", "Fall", fall, running: false);
             var ops = drop.Add<AnimationOperations>();
             ops.pnale = flavorArrow;
             drop.SetActive(false);
@@ -478,7 +441,7 @@ public static class MixingScene
 
     static Entity BuildNext(InterfaceBuilder ui, Mixing mixing)
     {
-        var b = SceneKit.LabelledButton(ui, "MixNext", "Next!", (760, -430), (300, 130), "ButtonGreen", 56);
+        var b = ui.Button("MixNext", at: (760, -430), size: (300, 130), art: "ButtonGreen", label: "Next!", style: new(56, Color.White));
         b.OnClick(mixing, nameof(Mixing.NextPressed));
         var next = b.Owner;
         next.Add<AudioSource>().Clip = KitchenSounds.Next;

@@ -11,7 +11,7 @@ public static class HomeCoins
     public static void Build()
     {
         RewardArt.Define();
-        var ui = RewardKitPieces.Canvas("CoinCanvas", CanvasSpace.Overlay, sortOrder: 20);
+        var ui = SceneKit.Canvas("CoinCanvas", CanvasSpace.Overlay, sortOrder: 20);
         var kit = new Entity("RewardKit");
         var purse = kit.Add<CoinHandler>();
         var popups = kit.Add<PopUpHandler>();

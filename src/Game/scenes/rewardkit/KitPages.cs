@@ -2,6 +2,7 @@ using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Monetization;
 using Scoopville.Game.RewardKit;
+using Scoopville.Game.Dev;
 using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
@@ -39,35 +40,19 @@ public static class KitPages
     }
 
     static InterfaceBuilder Canvas(Entity content, string name, int order = 10) =>
-        RewardKitPieces.Canvas(name, CanvasSpace.Camera, sortOrder: order, parent: content);
+        SceneKit.Canvas(name, CanvasSpace.Camera, sortOrder: order, parent: content);
 
     // The copy switch, on the page's own canvas.
     static void CopyButton(InterfaceBuilder ui, Entity content, bool twin)
     {
-        var b = LabelledButton(ui, "KitCopy", twin ? "Copy: Zefra" : "Copy: Plain", (-840, -367), (300, 105), "ButtonOrange", 36);
+        var b = ui.Button("KitCopy", at: (-505, -472), size: (300, 105), art: "ButtonOrange", label: twin ? "Copy: Zefra" : "Copy: Plain", style: new(36, Color.White));
         var sw = content.GetInParent<GalleryCopySwitch>()!;
         b.OnClick(sw, nameof(GalleryCopySwitch.Swap));
     }
 
     static Text Title(InterfaceBuilder ui, string text, (float x, float y) at, float size = 72, Color? color = null)
     {
-        var t = ui.Text("Title_" + text.Replace(' ', '_'), text, at: at, size: (1100, 110), fontSize: size, color: color ?? Plum);
-        t.Align = TextAlign.MiddleCenter;
-        return t;
-    }
-
-    static Text Label(InterfaceBuilder ui, string name, string text, (float x, float y) at, float size = 44, (float w, float h)? box = null, Color? color = null)
-    {
-        var t = ui.Text(name, text, at: at, size: box ?? (420, 80), fontSize: size, color: color ?? Plum);
-        t.Align = TextAlign.MiddleCenter;
-        return t;
-    }
-
-    static AudioSource Sound(Entity parent, string name, string clip)
-    {
-        var s = new Entity(name, parent).Add<AudioSource>();
-        s.Clip = ResourceLibrary.Load<SoundClip>(clip);
-        return s;
+        return ui.Text("Title_" + text.Replace(' ', '_'), text, at: at, size: (1100, 110), fontSize: size, color: color ?? Plum);
     }
 
     // A small purse: the coin bar, its sounds, the flights' templates and a coin parent.
@@ -78,30 +63,13 @@ public static class KitPages
         // The Coins page keeps the plain names of its bar.
         bar.Owner.Name = content.Name + "CoinBar";
         label.Owner.Name = content.Name + "CoinText";
-        label.Content = CoinHandler.Number(Store.GetInt("TotalCoin"));
+        label.Content = CoinHandler.Number(Store.GetInt(KitKeys.TotalCoin));
         purse._CoinBar = bar.Transform;
         purse._CoinText = label;
         RewardKitPieces.SoundsAndSparkles(new Vector3(7f, 4.35f, 0f), content);
-        var coins = new Entity("CoinParent", content).Add<Canvas>();
-        coins.Mode = CanvasSpace.World;
-        coins.SortOrder = 30;
-        purse._CoinParent = coins.Owner;
-        purse._StarParent = coins.Owner;
-        purse._CoinPrefeb = Flyer("FlyCoin", "Coin");
-        purse._StarPrefeb = Flyer("FlyStar", "StarGold");
+        RewardKitPieces.Flights(purse, content);
         purse._StarBar = bar.Transform;
         return purse;
-    }
-
-    public static Entity Flyer(string name, string art)
-    {
-        var t = Entity.Template(name);
-        var img = t.Add<Image>();
-        img.Sprite = ArtKit.Sprite(art);
-        img.Layout.SizeDelta = new Vector2(0.8f, 0.8f);
-        img.Touchable = false;
-        t.Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/coin");
-        return t;
     }
 
     // ---- Locks ----
@@ -134,12 +102,10 @@ public static class KitPages
             var hop = level.Owner.Add<GalleryHop>();
             level.OnClick(hop, nameof(GalleryHop.Hop));
             var num = new InterfaceBuilder(level.Owner).Text("GalleryLevel" + (i + 1) + "Number", CoinHandler.Number(i + 1), at: (0, 52), size: (130, 130), fontSize: 100, color: H("#A0205A"));
-            num.Align = TextAlign.MiddleCenter; num.Touchable = false;
             if (locks[i] is not { } l) continue;
             var pad = new InterfaceBuilder(level.Owner).Button(l.name, at: (0, -70), size: (170, 190), art: "Padlock");
-            new InterfaceBuilder(pad.Owner).Image(l.name + "Coin", at: (-70, -130), size: (64, 64), art: "CoinShiny").Touchable = false;
+            new InterfaceBuilder(pad.Owner).Image(l.name + "Coin", at: (-70, -130), size: (64, 64), art: "CoinShiny");
             var price = new InterfaceBuilder(pad.Owner).Text(l.name + "Price", "", at: (30, -130), size: (150, 70), fontSize: 52, color: Brown);
-            price.Align = TextAlign.MiddleCenter; price.Touchable = false;
             // The plain lock writes its own price; the twin's label is set here.
             if (twin) price.Content = CoinHandler.Number(l.price);
             var lk = pad.Owner.Add<TLevel>();
@@ -154,27 +120,26 @@ public static class KitPages
         var marker = new Entity(Key("GalleryAdMarker"), content);
         marker.SetActive(false);
         marker.Add<EnableBtnAfterAd>();
-        var mv = LabelledButton(ui, "MarkerVideoBtn", "Video: marker", (560, -230), (420, 120), "ButtonBlue", 40);
+        var mv = ui.Button("MarkerVideoBtn", at: (560, -230), size: (420, 120), art: "ButtonBlue", label: "Video: marker", style: new(40, Color.White));
         var ad = mv.Owner.Add<RewardedAdAdapter>();
         ad.PlacementName = "GalleryMarker";
         var on = mv.Owner.Add<GalleryActivate>();
         on.Target = marker;
         ad.OnRewardComplete.Bind(on, nameof(GalleryActivate.On));
         mv.OnClick(ad, nameof(RewardedAdAdapter.CallRewardedAd));
-        Label(ui, "MarkerLabel", "", (560, -340), 40, (520, 70)).Owner.Add<GalleryStoreLabel>().Set("GalleryAdMarker", "Marker: ");
+        ui.Text("MarkerLabel", "", at: (560, -340), size: (520, 70), fontSize: 40, color: Plum).Owner.Add<GalleryStoreLabel>().Set("GalleryAdMarker", "Marker: ");
 
         // The shared pop-up: its text, a price row, OK (rebuilt per lock) and Back.
         var shared = ui.Parent.Add<TUnlock>();
-        var pop = ui.Image("UnlockPopUp", at: (60, 60), size: (900, 600), art: "ListCard");
+        var pop = ui.Image("UnlockPopUp", at: (60, 60), size: (900, 600), art: "ListCard", touchable: true);
         var pu = new InterfaceBuilder(pop.Owner);
         var text = pu.Text("UnlockText", "Unlock this level?", at: (0, 150), size: (820, 110), fontSize: 64, color: Brown);
-        text.Align = TextAlign.MiddleCenter;
-        pu.Image("UnlockPadlock", at: (0, 248), size: (80, 90), art: "Padlock").Touchable = false;
-        pu.Image("UnlockCoin", at: (-90, 10), size: (140, 140), art: "CoinShiny").Touchable = false;
+        pu.Image("UnlockPadlock", at: (0, 248), size: (80, 90), art: "Padlock");
+        pu.Image("UnlockCoin", at: (-90, 10), size: (140, 140), art: "CoinShiny");
         var cost = pu.Text("UnlockPrice", "", at: (70, 10), size: (220, 120), fontSize: 90, color: H("#B06A00"));
         cost.Owner.Add<GalleryLockPrice<TKit>>();
-        var ok = LabelledButton(pu, "UnlockOk", "OK", (-190, -180), (300, 130), "ButtonGreen", 60);
-        var back = LabelledButton(pu, "UnlockBack", "Back", (190, -180), (300, 130), "ButtonPink", 60);
+        var ok = pu.Button("UnlockOk", at: (-190, -180), size: (300, 130), art: "ButtonGreen", label: "OK", style: new(60, Color.White));
+        var back = pu.Button("UnlockBack", at: (190, -180), size: (300, 130), art: "ButtonPink", label: "Back", style: new(60, Color.White));
         back.OnClick(shared, nameof(UnlockLevelWithCoin.ClosePopUp));
         shared._CoinText = text;
         shared._OkBtn = ok.Owner;
@@ -220,23 +185,21 @@ public static class KitPages
         // The pop-up: [0] the card, [1] the labels (at 1 and 2) with the buttons, [2] the stars that
         // pop in. The buttons do not bounce, so they take a press the moment the pop-up opens.
         var pop = ui.Image(name + "PopUp", at: (60, 40), size: (10, 10), color: new Color(0, 0, 0, 0));
-        pop.Touchable = false;
         // Over the coin shop, which may still be hopping away when the pop-up opens.
         var own = pop.Owner.Add<Canvas>();
         own.OverrideSorting = true;
         own.SortOrder = 1750;
         var pp = new InterfaceBuilder(pop.Owner);
-        pp.Image(name + "Card", size: (960, 640), art: "ListCard");
+        pp.Image(name + "Card", size: (960, 640), art: "ListCard", touchable: true);
         var labels = pp.Image(name + "Labels", size: (10, 10), color: new Color(0, 0, 0, 0));
-        labels.Touchable = false;
         var lb = new InterfaceBuilder(labels.Owner);
-        lb.Image(name + "Icon", at: (-330, 120), size: (180, 180), art: art).Touchable = false;
-        Label(lb, name + "Label1", "", (60, 180), 72, (640, 100), Brown);
-        Label(lb, name + "Label2", "", (60, 70), 60, (640, 90), Brown);
+        lb.Image(name + "Icon", at: (-330, 120), size: (180, 180), art: art);
+        lb.Text(name + "Label1", "", at: (60, 180), size: (640, 100), fontSize: 72, color: Brown);
+        lb.Text(name + "Label2", "", at: (60, 70), size: (640, 90), fontSize: 60, color: Brown);
         var bp = lb;
         if (video)
         {
-            var vb = LabelledButton(bp, "ItemVideoBtn", "Watch video", (-150, -170), (420, 130), "ButtonGreen", 50);
+            var vb = bp.Button("ItemVideoBtn", at: (-150, -170), size: (420, 130), art: "ButtonGreen", label: "Watch video", style: new(50, Color.White));
             var ad = vb.Owner.Add<RewardedAdAdapter>();
             ad.PlacementName = "GalleryItem";
             ad.OnRewardComplete.Bind(item, nameof(LockedItem.VideoWatched));
@@ -245,22 +208,19 @@ public static class KitPages
         }
         else
         {
-            var cb = LabelledButton(bp, "ItemCoinBtn", "Pay " + CoinHandler.Number(price), (-150, -170), (420, 130), "ButtonYellow", 50);
-            cb.Owner.GetInChildren<Text>()!.Color = Brown;
+            var cb = bp.Button("ItemCoinBtn", at: (-150, -170), size: (420, 130), art: "ButtonYellow", label: "Pay " + CoinHandler.Number(price), style: new(50, Brown));
             cb.OnClick(item, nameof(LockedItem.OnClickUnlockSceneByCoin));
         }
         var panel = pp.Image(name + "Panel", at: (0, 330), size: (10, 10), color: new Color(0, 0, 0, 0));
-        panel.Touchable = false;
         var stars = new InterfaceBuilder(panel.Owner);
         for (int i = 0; i < 5; i++)
-            stars.Image(name + "Star" + i, at: (-300 + i * 150, i % 2 == 0 ? 0 : 30), size: (110, 110), art: "StarGold").Touchable = false;
-        var close = LabelledButton(bp, "ItemClose", "Close", (250, -170), (300, 130), "ButtonPink", 50);
+            stars.Image(name + "Star" + i, at: (-300 + i * 150, i % 2 == 0 ? 0 : 30), size: (110, 110), art: "StarGold");
+        var close = bp.Button("ItemClose", at: (250, -170), size: (300, 130), art: "ButtonPink", label: "Close", style: new(50, Color.White));
         close.OnClick(item, nameof(LockedItem.ClosePopUp));
         pop.Owner.SetActive(false);
         item._PopUp = pop.Owner;
 
         var caption = ui.Text(name + "Caption", video ? "3 videos" : CoinHandler.Number(price) + " coins", at: (at.X * 108f, at.Y * 108f - 150f), size: (260, 60), fontSize: 40, color: Plum);
-        caption.Align = TextAlign.MiddleCenter; caption.Touchable = false;
     }
 
     // ---- LevelComplete ----
@@ -275,7 +235,7 @@ public static class KitPages
     {
         var ui = Canvas(content, "LevelCompleteCanvas");
         Sprite("LevelCompleteGlow", "PastelGradient", 0, 0, 0.93f, -50, content);
-        for (int i = 1; i <= 12; i++) Sound(content, "particle" + i, i % 3 == 0 ? "Sound/coin" : i % 3 == 1 ? "Sound/cheer" : "Sound/1");
+        for (int i = 1; i <= 12; i++) SceneKit.Sound("particle" + i, i % 3 == 0 ? "Sound/coin" : i % 3 == 1 ? "Sound/cheer" : "Sound/1", content);
 
         // A play button the panel switches off.
         var play = Sprite("GalleryPlayBtn", "ButtonGreen", -4.2f, -3.4f, 0.7f, 5, content);
@@ -311,8 +271,8 @@ public static class KitPages
         ask.Method = "ActiveNextBtn"; ask.After = 1.6f;
 
         Title(ui, "Level complete", (60, 470));
-        Label(ui, "CheerLabel", "", (790, 200), 40, (340, 70)).Owner.Add<GalleryCheerLabel>().Panel = panel;
-        var again = LabelledButton(ui, "LevelCompleteAgain", "Again!", (790, 60), (300, 120), "ButtonBlue", 48);
+        ui.Text("CheerLabel", "", at: (790, 200), size: (340, 70), fontSize: 40, color: Plum).Owner.Add<GalleryCheerLabel>().Panel = panel;
+        var again = ui.Button("LevelCompleteAgain", at: (790, 60), size: (300, 120), art: "ButtonBlue", label: "Again!", style: new(48, Color.White));
         again.OnClick(content.GetInParent<GalleryCopySwitch>()!, nameof(GalleryCopySwitch.Rebuild));
         CopyButton(ui, content, twin);
     }
@@ -344,10 +304,10 @@ public static class KitPages
         var ui = Canvas(content, "HelpersCanvas");
         Title(ui, "Helpers", (60, 470));
         var sound = content.Add<TSound>();
-        var tune = Sound(content, "HelperTune", "Sound/MusicHappy");
+        var tune = SceneKit.Sound("HelperTune", "Sound/MusicHappy", content);
         tune.Loop = false;
-        Sound(content, "trash 3Snd", "Sound/crunch");
-        for (int i = 1; i <= 20; i++) Sound(content, "laugh" + i, i % 2 == 0 ? "Sound/cheer" : "Sound/1");
+        SceneKit.Sound("trash 3Snd", "Sound/crunch", content);
+        for (int i = 1; i <= 20; i++) SceneKit.Sound("laugh" + i, i % 2 == 0 ? "Sound/cheer" : "Sound/1", content);
 
         var buttons = new (string name, string label, string art, string method, object? arg)[]
         {
@@ -359,13 +319,13 @@ public static class KitPages
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, label, art, method, arg) = buttons[i];
-            var b = LabelledButton(ui, name, label, (-420 + i % 2 * 340, 280 - i / 2 * 150), (310, 125), art, 48);
-            if (art == "ButtonYellow") b.Owner.GetInChildren<Text>()!.Color = Brown;
+            var b = ui.Button(name, at: (-420 + i % 2 * 340, 280 - i / 2 * 150), size: (310, 125), art: art, label: label,
+                style: new(48, art == "ButtonYellow" ? Brown : Color.White));
             if (arg != null) b.OnClick(sound, method, arg); else b.OnClick(sound, method);
         }
 
         var toast = new Entity(twin ? "ToastObjZefra" : "ToastObj", content).Add<TToast>();
-        var tb = LabelledButton(ui, "ShowToastBtn", "Toast!", (-420, -20), (310, 125), "ButtonOrange", 48);
+        var tb = ui.Button("ShowToastBtn", at: (-420, -20), size: (310, 125), art: "ButtonOrange", label: "Toast!", style: new(48, Color.White));
         var say = tb.Owner.Add<GalleryToast>();
         say.Toast = toast;
         tb.OnClick(say, nameof(GalleryToast.Say));
@@ -373,15 +333,15 @@ public static class KitPages
         var load = content.Add<TLoad>();
         load._SceneName = KitGallery.Name;
         LoadSceneBase<TKit>._LevelName = KitGallery.Name;
-        LabelledButton(ui, "ReloadBtn", "Reload", (-80, -20), (310, 125), "ButtonBlue", 48).OnClick(load, nameof(LoadScene.LoadNextScene));
-        LabelledButton(ui, "PickCharacterBtn", "Pick me: 2", (-250, -170), (400, 125), "ButtonGreen", 44).OnClick(load, nameof(LoadScene.SelectCharacter), 2);
-        Label(ui, "CharacterLabel", "", (-250, -280), 40, (520, 70)).Owner.Add<GalleryStoreLabel>().Set("Selected_Ch", "Character: ");
+        ui.Button("ReloadBtn", at: (-80, -20), size: (310, 125), art: "ButtonBlue", label: "Reload", style: new(48, Color.White)).OnClick(load, nameof(LoadScene.LoadNextScene));
+        ui.Button("PickCharacterBtn", at: (-250, -170), size: (400, 125), art: "ButtonGreen", label: "Pick me: 2", style: new(44, Color.White)).OnClick(load, nameof(LoadScene.SelectCharacter), 2);
+        ui.Text("CharacterLabel", "", at: (-250, -280), size: (520, 70), fontSize: 40, color: Plum).Owner.Add<GalleryStoreLabel>().Set(KitKeys.Character, "Character: ");
 
         // The bin, a sticker and a toy to drag into it, and a ball it refuses.
         var bin = Sprite("TrashBin", "TrashBin", 5.2f, -1.2f, 1.1f, 5, content);
         bin.Add<BoxCollider>().Size = new Vector2(2.4f, 2.8f);
         bin.Add<TBin>();
-        Label(ui, "BinLabel", "Drag stickers and toys in!", (560, -330), 40, (620, 70));
+        ui.Text("BinLabel", "Drag stickers and toys in!", at: (560, -330), size: (620, 70), fontSize: 40, color: Plum);
         Draggable(content, "HelperSticker", "Sticker", "StarGold", new Vector3(2.2f, 1.8f, 0f), 0.8f);
         Draggable(content, "HelperToy", "Toy", "ToyDuck", new Vector3(4.6f, 2.0f, 0f), 0.9f);
         Draggable(content, "HelperBall", "Untagged", "Ball", new Vector3(6.9f, 1.8f, 0f), 0.6f);
@@ -407,8 +367,8 @@ public static class KitPages
         Burst(manager, "MyPart", new Vector3(1.5f, 1f, 0f), H("#FF8FC8"));
         var m = manager.Add<SoundManagerZefra>();
         m._TaskCompletePart = task;
-        LabelledButton(ui, "TaskPartBtn", "Task sparkles", (170, -170), (330, 110), "ButtonYellow", 36).OnClick(m, nameof(SoundManagerZefra.TaskCompleteParticel));
-        LabelledButton(ui, "LevelPartBtn", "Level sparkles", (170, -300), (330, 110), "ButtonYellow", 36).OnClick(m, nameof(SoundManagerZefra.LevelCompleteParticel));
+        ui.Button("TaskPartBtn", at: (170, -170), size: (330, 110), art: "ButtonYellow", label: "Task sparkles", style: new(36, Color.White)).OnClick(m, nameof(SoundManagerZefra.TaskCompleteParticel));
+        ui.Button("LevelPartBtn", at: (170, -300), size: (330, 110), art: "ButtonYellow", label: "Level sparkles", style: new(36, Color.White)).OnClick(m, nameof(SoundManagerZefra.LevelCompleteParticel));
         new Entity("BgSoundZefra", content).Add<BgSoundScriptZefra>();
     }
 
@@ -446,9 +406,9 @@ public static class KitPages
         var spin = content.Add<TSpin>();
         if (spin is RotationManagerBase<PlainKit> p) SetWheel(p, wheel);
         else if (spin is RotationManagerBase<ZefraKit> z) SetWheel(z, wheel);
-        LabelledButton(ui, "ZoomIn", "Bigger", (60, -420), (300, 120), "ButtonGreen", 48).OnClick(spin, "zoom_in");
-        LabelledButton(ui, "ZoomOut", "Smaller", (420, -420), (300, 120), "ButtonPink", 48).OnClick(spin, "zoom_out");
-        Label(ui, "LapLabel", "", (760, 260), 48, (360, 200), H("#B0306A")).Owner.Add<GalleryLapLabel>().Spin = spin;
+        ui.Button("ZoomIn", at: (60, -420), size: (300, 120), art: "ButtonGreen", label: "Bigger", style: new(48, Color.White)).OnClick(spin, nameof(RotationManagerBase<PlainKit>.zoom_in));
+        ui.Button("ZoomOut", at: (420, -420), size: (300, 120), art: "ButtonPink", label: "Smaller", style: new(48, Color.White)).OnClick(spin, nameof(RotationManagerBase<PlainKit>.zoom_out));
+        ui.Text("LapLabel", "", at: (760, 260), size: (360, 200), fontSize: 48, color: H("#B0306A")).Owner.Add<GalleryLapLabel>().Spin = spin;
 
         // Breathing shop items and a popping soap bubble.
         string[] items = { "Teddy", "Crown", "ToyDuck" };
@@ -463,7 +423,7 @@ public static class KitPages
         var bubble = Sprite("SoapBubble", "SoapBubble", 6.9f, -1.4f, 1f, 5, content);
         bubble.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1f);
         bubble.Add<TSoap>();
-        var again = LabelledButton(ui, "SoapAgain", "Pop!", (750, -420), (240, 110), "ButtonBlue", 44);
+        var again = ui.Button("SoapAgain", at: (750, -420), size: (240, 110), art: "ButtonBlue", label: "Pop!", style: new(44, Color.White));
         var replay = bubble.Add<GallerySoapReplay>();
         again.OnClick(replay, nameof(GallerySoapReplay.Again));
         CopyButton(ui, content, twin);
@@ -507,7 +467,7 @@ public static class KitPages
         spawner._SpawnPoint = points;
         spawner._Bubble_Pref = new[] { BubbleTemplate<TBubble>("BubbleSimple", false), BubbleTemplate<TBubble>("BubbleSimple2", false), BubbleTemplate<TBubble>("BubbleCoin", true) };
         spawner._KissSprt = ArtKit.Sprite("Kiss");
-        var again = LabelledButton(ui, "BubblesAgain", "More bubbles!", (760, 300), (380, 120), "ButtonPink", 44);
+        var again = ui.Button("BubblesAgain", at: (760, 300), size: (380, 120), art: "ButtonPink", label: "More bubbles!", style: new(44, Color.White));
         again.OnClick(spawner, nameof(BubbleEffect.StartBubbleForBathScene));
         CopyButton(ui, content, twin);
     }

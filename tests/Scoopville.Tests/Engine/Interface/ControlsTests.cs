@@ -315,4 +315,49 @@ public class InterfaceBuilderTests
         Assert.Equal("Take", Probes.TextOf(game.Get("TakeOrder")));
         Assert.Equal(new Vector2(640, 80), game.PointOf("TakeOrder"));
     }
+
+    // Over a button: a picture that takes no presses, one that blocks, and one that only gets a
+    // button after it was built.
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void A_picture_takes_presses_only_when_it_blocks_or_is_itself_a_control(bool blocks, bool becomesButton, int reachesBelow)
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            var counter = new Entity("Order").Add<ClickCounter>();
+            var ui = InterfaceBuilder.Overlay("Hud");
+            ui.Button("Below", size: (300, 300)).OnClick(counter, nameof(ClickCounter.Count));
+            var over = ui.Image("Over", size: (200, 200), touchable: blocks);
+            if (becomesButton) over.Owner.Add<Button>();
+        });
+        game.ClickAt(new Vector2(640, 360));
+        Assert.Equal(reachesBelow, game.Get<ClickCounter>("Order").Clicks);
+        Assert.Equal(blocks || becomesButton, game.Get<Image>("Over").Touchable);
+    }
+
+    [Fact]
+    public void A_button_hands_back_its_styled_caption_and_icon_and_can_be_shown_but_untouchable()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            var ui = InterfaceBuilder.Overlay("Hud", reference: (1920, 1080));
+            var b = ui.Button("Skip", size: (280, 130), icon: "SkipIcon", iconAt: (80, 6), iconSize: (70, 58),
+                label: "Skip", style: new(56, Color.White, at: (-30, 6), box: (160, 90), wrap: false));
+            b.Label!.Owner.Name = "Caption";
+            ui.Button("Whole", at: (0, 300), size: (300, 100), label: "Go", style: new(40, at: (20, 0)), touchable: false);
+        });
+        var caption = game.Get<Button>("Skip").Label!;
+        Assert.Same(game.Get<Text>("Skip/Caption"), caption);
+        Assert.Equal(("Skip", 56f, Color.White, false), (caption.Content, caption.FontSize, caption.Color, caption.Wrap));
+        Assert.Equal((new Vector2(-30, 6), new Vector2(160, 90)), (caption.Layout.AnchoredPosition, caption.Layout.SizeDelta));
+        var icon = game.Get<Image>("Skip/SkipIcon");
+        Assert.Equal((new Vector2(80, 6), new Vector2(70, 58), false), (icon.Layout.AnchoredPosition, icon.Layout.SizeDelta, icon.Touchable));
+
+        // Without a box the caption covers the button, moved by the style's offset.
+        var whole = game.Get<Button>("Whole").Label!;
+        Assert.Equal((Vector2.Zero, Vector2.One, new Vector2(20, 0)), (whole.Layout.AnchorMin, whole.Layout.AnchorMax, whole.Layout.AnchoredPosition));
+        Assert.False(game.Get<Image>("Whole").Touchable);
+    }
 }

@@ -9,7 +9,8 @@ using Scoopville.Platform;
 
 namespace Scoopville.Tests.Game.Parlour;
 
-// The decoration scenes played through the driver, each opened alone with its stand-in order.
+// The decoration scenes played through the driver, each opened alone with the order scene's own
+// holder and card standing in for the road.
 public class DecorationTests
 {
     static GameHost Open(int kind = 0, int seed = 1, Action<GameHost>? store = null)
@@ -43,6 +44,36 @@ public class DecorationTests
     static void EatAll(GameHost host)
     {
         for (int i = 0; i < 5; i++) host.Click("ConeElementsTabToEat");
+    }
+
+    // ---- the order card ----
+
+    [Theory]
+    [InlineData(0, "I'd like this cone!", "SimpleConeHint", "SimpleOrderParts")]
+    [InlineData(1, "A unicorn cone, please!", "UnicornConeHint", "UnicornOrderParts")]
+    public void Opened_alone_the_scene_gets_the_order_scenes_own_card_top_left_with_its_hints(int kind, string title, string hint, string parts)
+    {
+        using var host = Open(kind);
+        Assert.Equal(title, Probes.TextOf(host.Get("orderControler/OrderCard/OrderCardTitle")));
+        Assert.True(host.Get("orderControler/OrderCard/" + parts).ActiveSelf);
+        Assert.NotNull(host.Find("orderControler/OrderCard/OrderKindSpot/unicorncone"));
+        Assert.Equal(500, host.Get<Canvas>("orderControler").SortOrder);
+
+        // A reminder at seven tenths of its size in the top left corner, clear of the coin bar.
+        var card = host.Get<RectLayout>("orderControler/OrderCard").ScreenRect;
+        Assert.Equal((16f, 704f, 280f), (card.X, card.Y + card.Height, card.Width), new Tolerance(1f));
+
+        Assert.False(host.Get(hint).ActiveSelf);
+        Holder.OpenHint();
+        Assert.True(host.Get(hint).ActiveSelf);
+        Assert.Equal("Remember my " + (kind == 1 ? "unicorn cone!" : "order!"), Probes.TextOf(host.Get(hint + "/" + hint + "Text")));
+    }
+
+    sealed class Tolerance(float within) : IEqualityComparer<(float, float, float)>
+    {
+        public bool Equals((float, float, float) a, (float, float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) <= within && MathF.Abs(a.Item2 - b.Item2) <= within && MathF.Abs(a.Item3 - b.Item3) <= within;
+        public int GetHashCode((float, float, float) v) => 0;
     }
 
     // ---- part choices ----
@@ -176,8 +207,7 @@ public class DecorationTests
         using var host = TestGame.Fixture(() =>
         {
             AppController.flavorname = flavour;
-            new Entity("Main Camera").Add<Camera>();
-            var ui = RewardKitPieces.Canvas("Ui", CanvasSpace.Camera, sortOrder: 0);
+            var ui = SceneKit.Open("Ui", sounds: false);
             var cream = ui.Image("Cream", at: (5, 6), art: "Vanila");
             cream.Owner.Add<SpriteRenderer>().Sprite = ArtKit.Sprite("Vanila");
             cream.Owner.Add<SetCream>().Cream = new[] { ArtKit.Sprite("Chocolate"), ArtKit.Sprite("Mint") };

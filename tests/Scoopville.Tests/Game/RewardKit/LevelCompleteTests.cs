@@ -1,6 +1,7 @@
 using Scoopville.Engine;
 using Scoopville.Game.RewardKit;
 using Scoopville.Game.SceneBuilders;
+using Scoopville.Game.Dev;
 
 namespace Scoopville.Tests.Game.RewardKit;
 

@@ -1,0 +1,8 @@
+// The scene scripts keep their own all-lower-case names.
+#pragma warning disable CS8981
+
+using System.Numerics;
+
+namespace Scoopville.Game.Frame;
+
+public sealed class rightarrow : NudgeEffect { protected override Vector3 Aim(Vector3 p, float u) => new(p.X - 0.2f * u, p.Y, -1f); }

@@ -1,0 +1,5 @@
+using Scoopville.Engine;
+
+namespace Scoopville.Game.Parlour;
+
+public sealed class unlockItemWithCoins : Behaviour { }

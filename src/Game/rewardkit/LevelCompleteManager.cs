@@ -1,0 +1,6 @@
+namespace Scoopville.Game.RewardKit;
+
+public sealed class LevelCompleteManager : LevelCompleteManagerBase<PlainKit>
+{
+    public static LevelCompleteManager? Instance => Current as LevelCompleteManager;
+}

@@ -1,0 +1,3 @@
+namespace Scoopville.Game.RewardKit;
+
+public sealed class PlayGifzefra : PlayGifBase { }
