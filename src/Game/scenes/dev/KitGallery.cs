@@ -9,7 +9,8 @@ namespace Scoopville.Game.SceneBuilders;
 // "KitGallery", for developers: page buttons down the left ("Page_" + name), "GalleryBack" to the
 // home. Page "Effects": one labelled tile per effect component, each with something to move;
 // pages "Coins", "Emoji", "Locks", "LevelComplete", "Helpers", "Spin" and "Bubbles": the reward kit;
-// "Cone extras": the cone game's small scripts; "Car hub": the car section's shared pieces.
+// "Cone extras" and "Slush extras": the two dessert games' small scripts; "Car hub": the car
+// section's shared pieces.
 public static class KitGallery
 {
     public const string Name = "KitGallery";
@@ -36,9 +37,11 @@ public static class KitGallery
         var spin = KitPages.Page("Spin", KitPages.Spin);
         var bubbles = KitPages.Page("Bubbles", KitPages.Bubbles);
         var cone = ConeExtrasPage.Build();
+        var slush = SlushExtrasPage.Build();
+        var carTemplates = CarTemplatesPage.Build();
         var carHub = CarHubPage.Build();
         var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, carHub };
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, carTemplates, carHub };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
         var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();
@@ -48,8 +51,8 @@ public static class KitGallery
 
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
-        // Up to eleven buttons above the Coins page's copy switch (at y -245).
-        var b = ui.Button("Page_" + page, at: (-560, 324 - i * 50), size: (200, 48), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
+        // Room for twelve buttons down the left, above Home; the kit pages' copy switch is bottom right.
+        var b = ui.Button("Page_" + page, at: (-560, 333 - i * 53), size: (200, 50), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
     }
 
