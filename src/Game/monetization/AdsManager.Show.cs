@@ -123,6 +123,9 @@ public sealed partial class AdsManager
     public void ShowInterstitial(string placementName)
     {
         AnalyticsManager.PlacementName = placementName;
+        // An interstitial that cannot show (one is due later, as while a video plays) leaves a
+        // pending reward alone; one that shows must not pay an old reward on its close.
+        if (AdConstants.AdsRemoved || !(Now > InterstitialTimer)) return;
         OnRewardComplete = null;
         ShowInterstitial();
     }
