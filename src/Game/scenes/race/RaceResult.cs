@@ -216,7 +216,11 @@ public static class RaceResult
         s.Image("DeliveredCart", at: (-480, 120), size: (390, 299), art: RaceCartArt.VanPicture(cart));
         s.Image("DeliveredCone", at: (470, 130), size: (200, 260), art: "WaffleCone");
         s.Text("DeliveredWords", "Delivered!", at: (0, -70), size: (1200, 170), fontSize: 150, color: Heading);
-        if (p.Loader.TapToContinueGameObject?.GetInChildren<Text>(includeInactive: true) is { } tap) tap.Content = "Tap to take the order";
+        if (p.Loader.TapToContinueGameObject?.GetInChildren<Text>(includeInactive: true) is { } tap)
+        {
+            tap.Content = "Tap to take the order";
+            tap.FontSize = 58;
+        }
         p.Result.loading = p.Loader.Owner;
     }
 }
