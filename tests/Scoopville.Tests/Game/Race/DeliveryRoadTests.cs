@@ -29,17 +29,19 @@ public class DeliveryRoadTests
         return race;
     }
 
+    // Seeds 1 and 5 draw a forest look, 2 a candy one.
     [Theory]
-    [InlineData(1, false, 1f)]
-    [InlineData(2, true, 1f)]
-    [InlineData(5, false, 0f)]
-    public void Delivered_covers_the_finish_and_its_tap_opens_the_order_with_the_race_s_look(int seed, bool crash, float scale)
+    [InlineData(1, false, 1f, false)]
+    [InlineData(2, true, 1f, true)]
+    [InlineData(5, false, 0f, false)]
+    public void Delivered_covers_the_finish_and_its_tap_opens_the_order_with_the_race_s_look(int seed, bool crash, float scale, bool candyLook)
     {
         using var race = Deliver(seed, crash);
         var game = race.Game;
         Assert.Equal("Delivered!", game.Get<Text>("DeliveredWords").Content);
         Assert.True(game.Get("DeliveredFace").ActiveInTree);
         bool candy = BubbleLoad.IsCandy(BubbleLoad.enviroment_no);
+        Assert.Equal(candyLook, candy);
         // The ranking goes on under the card, and nothing freezes the road.
         game.Seconds(4f);
         Assert.Equal(1f, Time.Scale);

@@ -131,4 +131,42 @@ public class ResultPanelTests
         if (button == "NextLevelBtn") Assert.Equal(1f, Time.Scale);
         Assert.True(game.Scene == "Car_Selection" || logged.Contains("Scene not found: Car_Selection"), "not on the way to the car shop");
     }
+
+    [Fact]
+    public void The_run_s_coin_turns_through_its_six_frames_0_15_s_each_and_round_again()
+    {
+        using var race = RaceKit.Open("City_GamePlay").ToGo();
+        race.Hold(race.SetUp.enemy1!);
+        race.Hold(race.SetUp.enemy2!);
+        race.Cross(race.Cart);
+        var game = race.Game;
+        var coin = game.Get<Image>("WinCoinFace");
+        race.Until(() => game.Get("WinCoin").ActiveInTree, 9f);
+        var seen = new List<string>();
+        for (int f = 0; f < 90; f++)
+        {
+            var name = coin.Sprite!.Name;
+            if (seen.Count == 0 || seen[^1] != name) seen.Add(name);
+            game.Step();
+        }
+        // 1.5 s: ten frames, the six in order, then the first again.
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => "CoinTurn" + i % 6), seen.Take(10));
+        Assert.InRange(seen.Count, 10, 11);
+    }
+
+    [Theory]
+    [InlineData(true, 0.016f, "62 FPS")]
+    [InlineData(true, 0.05f, "20 FPS")]
+    [InlineData(false, 0.016f, null)]
+    public void The_frame_rate_shows_top_left_for_developers_only(bool dev, float frame, string? shown)
+    {
+        using var game = TestGame.Start(dev: dev);
+        game.Load("City_GamePlay");
+        game.Step(frame);
+        game.Step(frame);
+        if (shown == null) { Assert.Null(game.Find("FPSLabel")); return; }
+        Assert.Equal(shown, game.Get<Text>("FPSLabel").Content);
+        var box = game.Get<RectLayout>("FPSLabel").ScreenRect;
+        Assert.True(box.Min.X < 160f && box.Max.Y > 500f, "not top left");
+    }
 }
