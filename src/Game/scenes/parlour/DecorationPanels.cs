@@ -23,7 +23,17 @@ public static class DecorationPanels
         Loading(ui, ctl);
         Progress(ui, ctl);
         GiftPanels(ui, ctl);
+        CoinsParent(ui, ctl);
         Emoji(ctl);
+    }
+
+    // The copies of the decorative coin fly over every panel to the coin bar. Their parent sits at
+    // the canvas's centre, the coin bar's own frame, so the bar's local position is their goal.
+    static void CoinsParent(InterfaceBuilder ui, DecorationController ctl)
+    {
+        var parent = new Entity("CoinsParent", ui.Parent);
+        parent.Add<RectLayout>().SizeDelta = Vector2.Zero;
+        ctl.CoinsParent = parent;
     }
 
     // ---- comparison ----
@@ -96,11 +106,8 @@ public static class DecorationPanels
         go.OnClick(ctl, nameof(DecorationController.ContinueButton));
         go.Owner.Add<ScaleBtnEffect>();
 
-        // The decorative coins rise from the reward towards the coin bar.
-        var coinsParent = new Entity("CoinsParent", card.Parent);
-        coinsParent.Add<RectLayout>();
-        ctl.CoinsParent = coinsParent;
-        var coin = card.Image("coins", at: (0, -40), size: (90, 90), art: "Coin");
+        // The decorative coins rise from the reward towards the coin bar (CoinsParent below).
+        var coin = card.Image("coins", at: (-95, -36), size: (90, 90), art: "Coin");
         coin.Owner.Add<CoinsGenrate>().CoinBar = Entity.Find("CoinBar");
         coin.Owner.SetActive(false);
         ctl.coins = coin.Owner;

@@ -455,6 +455,67 @@ public class DecorationTests
         Assert.Equal(face, FaceKind(host));
     }
 
+    // Each decorative coin appears as a small coin on the reward, flies over the panel into the
+    // coin bar and vanishes there.
+    [Fact]
+    public void The_level_complete_coins_fly_small_from_the_reward_into_the_coin_bar()
+    {
+        using var host = Open();
+        SkipGrids(host);
+        EatAll(host);
+        host.Click("EatNext");
+        host.Seconds(1.2f);
+        host.Click("CompareContinue");
+        var start = host.Get<RectLayout>("LevelCompleteCard/coins").ScreenRect;
+        var bar = host.Get<RectLayout>("CoinBar").ScreenRect;
+        host.Seconds(0.72f);
+
+        var coin = host.Get<RectLayout>("CoinsParent/coins(Clone)");
+        Assert.True(coin.Owner.ActiveInTree);
+        var at = coin.ScreenRect;
+        Assert.InRange(at.Width, 50f, 70f);
+        Assert.InRange(at.Height, 50f, 70f);
+        Assert.True(Vector2.Distance(start.Center, at.Center) < 4f, $"starts at {at.Center}, the reward at {start.Center}");
+        Assert.True(bar.Width > 200f && at.Width < bar.Width / 3, $"a coin of {at.Width} px beside a bar of {bar.Width} px");
+
+        host.Seconds(0.5f);
+        at = coin.ScreenRect;
+        Assert.True(Vector2.Distance(bar.Center, at.Center) < 4f, $"ends at {at.Center}, the coin bar at {bar.Center}");
+        host.Seconds(0.3f);
+        Assert.Equal(0f, coin.ScreenRect.Width);
+    }
+
+    // The reaction at level complete: faces drawn over the panel, each with its picture from the
+    // first frame it is drawn.
+    [Fact]
+    public void The_level_complete_reaction_draws_faces_over_the_panel_with_their_pictures()
+    {
+        using var host = Open();
+        Match(4);
+        SkipGrids(host);
+        EatAll(host);
+        host.Click("EatNext");
+        host.Seconds(1.2f);
+        host.Click("CompareContinue");
+        host.Seconds(4.9f);
+        var drawn = new HashSet<PlayGif>();
+        var surface = host.World.System<DrawSystem>().Recording!;
+        for (int i = 0; i < 90; i++)
+        {
+            host.Step();
+            foreach (var face in host.World.FindAllOfType<PlayGif>(false))
+            {
+                Assert.True(face.image!.Sprite != null, "a face drawn without its picture");
+                drawn.Add(face);
+            }
+            var order = surface.Order();
+            int card = order.LastIndexOf("ResultCard");
+            int first = order.FindIndex(n => n.StartsWith("FaceHappy"));
+            if (first >= 0) Assert.True(first > card, "a face under the panel");
+        }
+        Assert.Equal(3, drawn.Count);
+    }
+
     [Fact]
     public void A_perfect_match_after_fifty_points_pays_one_hundred_with_two_stars_and_the_reward_panel()
     {
