@@ -185,7 +185,7 @@ public static class KitGallery
         var ui = new InterfaceBuilder(canvas);
         var back = ui.Image(name + "Back", at: (at.X * 72f, at.Y * 72f + 14f), size: (110, 30), art: "BarBack");
         back.Owner.Add<PageMember>().Page = page;
-        var bar = new InterfaceBuilder(back.Owner).Image(name, size: (110, 30), art: "BarFill");
+        var bar = new InterfaceBuilder(back.Owner).Image(name, size: (110, 30), art: "BarFillGreen");
         bar.Fill = FillMethod.Horizontal;
         if (replay) bar.Owner.Add<GalleryReplay>().Every = 4f;
         return bar.Owner;

@@ -94,7 +94,7 @@ public static class DecorationArt
         ArtKit.Define("StarSlot", 160, 160, c =>
             c.FillOutlined(Shape.Star(80, 78, 74, 32), H("#E9E2EE"), H("#B9AFC4"), 6));
 
-        ArtKit.Define("GiftBoxIcon", 200, 200, c =>
+        ArtKit.Define("GiftBoxPink", 200, 200, c =>
         {
             c.FillOutlined(Shape.RoundRect(100, 78, 150, 120, 14), H("#FF8FB8"), H("#962058"), 6);
             c.FillOutlined(Shape.RoundRect(100, 140, 170, 40, 10), H("#FFB3D4"), H("#962058"), 6);

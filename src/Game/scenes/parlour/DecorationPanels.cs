@@ -159,7 +159,8 @@ public static class DecorationPanels
         fill.Fill = FillMethod.Horizontal;
         fill.FillAmount = Math.Clamp(Store.GetFloat(ParlourKeys.UnicornProgress) / 100f, 0f, 1f);
         ctl.fillBar = fill;
-        ctl.fillValueText = Words(frame, "fillValueText", "0%", (0, 0), 54, Color.White);
+        // Dark on the pale pink bar and its white track, readable wherever the fill has reached.
+        ctl.fillValueText = Words(frame, "fillValueText", "0%", (0, 0), 54, Color.Hex("#5A1038"));
         ctl.progressBar = frame.Parent;
 
         var go = card.Button("ProgressContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
@@ -201,7 +202,7 @@ public static class DecorationPanels
         var (box, inside) = Modal(new InterfaceBuilder(card.Parent.Parent!), "GiftBox", cardSize: (900, 640));
         var gifts = box.Add<GiftBox>();
         Words(inside, "GiftBoxTitle", "A gift for you!", (0, 230), 72, Heading);
-        var given = inside.Image("GivenGift", at: (0, 30), size: (260, 260), art: "GiftBoxIcon");
+        var given = inside.Image("GivenGift", at: (0, 30), size: (260, 260), art: "GiftBoxPink");
         given.PreserveAspect = true;
         given.Enabled = false;
         given.Owner.Add<StateAnimator>().Graph = GiftPop();
@@ -230,7 +231,7 @@ public static class DecorationPanels
         gifts.LoseIt = lose.Owner;
         box.SetActive(false);
 
-        var open = card.Button("GiftBtn", at: (470, 80), size: (190, 190), art: "GiftBoxIcon");
+        var open = card.Button("GiftBtn", at: (470, 80), size: (190, 190), art: "GiftBoxPink");
         open.OnClick(gifts, nameof(GiftBox.GiftBoxActive), box);
         open.Owner.Add<ScaleBtnEffect>();
     }

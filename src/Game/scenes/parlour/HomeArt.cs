@@ -15,6 +15,9 @@ public static class HomeArt
         if (done) return;
         done = true;
         Art.StarterArt.Define();
+        // The loading bars and the privacy shield, whichever scene ran first.
+        StartupArt.Define();
+        Monetization.MonetizationArt.Define();
 
         ArtKit.Define("StreetPavement", 1920, 240, c =>
         {

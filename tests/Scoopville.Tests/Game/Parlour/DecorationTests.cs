@@ -194,6 +194,24 @@ public class DecorationTests
         var drips = host.Get("Drips").Transform.Children.Select(c => c.Owner).ToArray();
         Assert.Equal(ConePartsArt.Creams, drips.Select(d => d.Name));
         Assert.Equal(new[] { "Mint" }, drips.Where(d => d.ActiveSelf).Select(d => d.Name));
+        var built = host.Get<RectLayout>("Drips/Mint").ScreenRect;
+
+        // The cone to eat keeps them where they were, until the bites take them.
+        SkipGrids(host);
+        var edible = host.Get<SpriteRenderer>("dripsToeat/Mint");
+        Assert.Equal(new[] { "Mint" }, host.Get("dripsToeat").Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.Name));
+        var surface = host.World.System<DrawSystem>().Recording!;
+        host.Step();
+        Assert.True(surface.WasDrawn(edible));
+        Assert.True(edible.TryGetBounds(out var world));
+        var cam = Camera.Main!;
+        var centre = cam.WorldToScreen(world.Center);
+        Assert.True(Vector2.Distance(centre, built.Center) < 3f, $"drips to eat at {centre}, on the built cone at {built.Center}");
+        Assert.Equal(built.Width, cam.WorldToScreen(world.Max).X - cam.WorldToScreen(world.Min).X, 1f);
+        Assert.Empty(surface.MasksOver(edible));
+        EatAll(host);
+        host.Step();
+        Assert.NotEmpty(surface.MasksOver(edible));
     }
 
     // The flavour setters match names exactly; no flavour, or an unknown one, leaves the scene's look.
@@ -610,6 +628,41 @@ public class DecorationTests
         Assert.Equal("33.4%", host.Get<Text>("fillValueText").Content);
         Assert.True(host.Get("CartToGive2").ActiveSelf);
         Assert.Equal("TitleUnicornCarts", host.Get<Image>("ProgressTitle").Sprite!.Name);
+    }
+
+    // The percent label stands out from everything painted behind it: the filled part and the
+    // empty track on the white card (a contrast of at least 3, as for large text).
+    [Fact]
+    public void The_progress_label_is_readable_on_the_filled_and_the_empty_bar()
+    {
+        using var host = Open();
+        var label = host.Get<Text>("fillValueText");
+        var fill = host.Get<Image>("fillBar").Sprite!;
+        var track = host.Get<Image>("progressBar").Sprite!;
+        float worst = float.MaxValue;
+        foreach (var (sprite, over) in new[] { (fill, Color.White), (track, Color.White) })
+        {
+            var img = ArtKit.Rasterise(sprite)!;
+            int y = img.Height / 2;
+            for (int x = img.Width / 4; x < img.Width * 3 / 4; x++)
+            {
+                var p = img.Pixel(x, y);
+                var shown = new Color(p.R * p.A + over.R * (1 - p.A), p.G * p.A + over.G * (1 - p.A), p.B * p.A + over.B * (1 - p.A), 1);
+                worst = MathF.Min(worst, Contrast(label.Color, shown));
+            }
+        }
+        Assert.True(worst >= 3f, $"contrast {worst:0.00} behind the label");
+    }
+
+    static float Contrast(Color a, Color b)
+    {
+        static float Lum(Color c)
+        {
+            static float Ch(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Ch(c.R) + 0.7152f * Ch(c.G) + 0.0722f * Ch(c.B);
+        }
+        float la = Lum(a), lb = Lum(b);
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
     }
 
     [Fact]
