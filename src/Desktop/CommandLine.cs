@@ -15,6 +15,7 @@ public sealed class CommandLine
     public bool Dev;
     public string? Play;
     public float? Monkey;
+    public float? MonkeyTour;
     public bool Bench;
     public bool BenchWindow;
     public bool Offline;
@@ -34,7 +35,8 @@ public sealed class CommandLine
           --offline           start with the connection switched off
           --consent-geo=eea|other  where the consent stand-in places the player
           --play FILE         run a playthrough script
-          --monkey SECONDS    random presses; reports scenes and exceptions
+          --monkey SECONDS    a seeded monkey plays for SECONDS; prints what it did in each scene
+          --monkey-tour SECONDS  the monkey plays every scene in turn (with --dev the developer ones too)
           --bench             time every scene headless
           --bench-window      time an empty loop and every scene in the window
         """;
@@ -58,6 +60,7 @@ public sealed class CommandLine
                 case "--offline": c.Offline = true; break;
                 case "--play": c.Play = Next(); break;
                 case "--monkey": c.Monkey = float.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--monkey-tour": c.MonkeyTour = float.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--bench": c.Bench = true; break;
                 case "--bench-window": c.BenchWindow = true; break;
                 case var geo when geo.StartsWith("--consent-geo=", StringComparison.Ordinal):
@@ -67,7 +70,10 @@ public sealed class CommandLine
                 default: throw new FormatException("unknown option " + args[i]);
             }
         }
-        if (c.Frames < 0 || c.Seconds < 0 || c.Monkey < 0) throw new FormatException("negative length");
+        if (c.Frames < 0 || c.Seconds < 0 || c.Monkey < 0 || c.MonkeyTour < 0) throw new FormatException("negative length");
+        if (c.Monkey.HasValue && c.MonkeyTour.HasValue) throw new FormatException("--monkey and --monkey-tour do not go together");
         return c;
     }
+
+    public bool Monkeying => Monkey.HasValue || MonkeyTour.HasValue;
 }

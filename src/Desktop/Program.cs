@@ -31,7 +31,7 @@ public static class Program
         try
         {
             if (cl.Bench) return Runs.Bench(cl);
-            if (cl.Monkey.HasValue) return Runs.Monkey(cl);
+            if (cl.Monkeying) return Runs.Monkey(cl);
             if (cl.Play != null && cl.Headless) return Runs.Play(cl);
             if (cl.Headless) return Runs.Headless(cl);
             if (Display.Problem() is { } noWindow) { Console.Error.WriteLine(noWindow); return 2; }

@@ -15,7 +15,7 @@ static class Runs
         var folder = cl.DataDir ?? DataFolders.Default();
         // Developer tools: --dev, or "developerTools": true in the data folder's config.json.
         bool developer = dev ?? (cl.Dev || Platform.AppSettings.Load(Path.Combine(folder, "config.json")).DeveloperTools);
-        return cl.DataDir == null && (cl.Headless || cl.Play != null || cl.Monkey.HasValue)
+        return cl.DataDir == null && (cl.Headless || cl.Play != null || cl.Monkeying)
             ? GameHost.Headless(cl.Seed, null, dev ?? cl.Dev)
             : new GameHost(new WorldOptions
             {
@@ -23,7 +23,7 @@ static class Runs
                 Seed = cl.Seed,
                 Developer = developer,
                 // Scripted runs never launch anything outside the game (links are only recorded).
-                Headless = cl.Headless || cl.Play != null || cl.Monkey.HasValue,
+                Headless = cl.Headless || cl.Play != null || cl.Monkeying,
             });
     }
 
@@ -49,17 +49,26 @@ static class Runs
         return 1;
     }
 
+    // The monkey, from the first scene or over the build list; exit 1 on an exception or a dead end.
     public static int Monkey(CommandLine cl)
     {
         using var host = NewHost(cl);
-        var first = FirstScene(cl);
-        host.Load(first);
-        var report = Engine.Monkey.Run(host, cl.Monkey!.Value, cl.Seed, () => host.Load(first));
-        Console.WriteLine($"monkey seed {cl.Seed}: {report.Presses} presses");
-        Console.WriteLine("scenes: " + string.Join(" -> ", report.Scenes));
-        foreach (var e in report.Exceptions) Console.WriteLine("exception: " + e);
-        Console.WriteLine($"exceptions: {report.Exceptions.Count}");
-        return report.Exceptions.Count > 0 ? 1 : 0;
+        Log.Echo = false;
+        Engine.Monkey.Report report;
+        if (cl.MonkeyTour is { } each)
+        {
+            var scenes = GameBoot.BuildList(host.World.Options.Developer);
+            report = Engine.Monkey.Tour(host, scenes, each, cl.Seed);
+        }
+        else
+        {
+            var first = FirstScene(cl);
+            host.Load(first);
+            report = Engine.Monkey.Run(host, cl.Monkey!.Value, cl.Seed, first);
+        }
+        Log.Echo = true;
+        Console.Write(report.Format());
+        return report.Failed ? 1 : 0;
     }
 
     public static int Bench(CommandLine cl)
@@ -126,5 +135,6 @@ static class BenchExtras
     {
         new(TweenBench.Name, TweenBench.Setup),
         new("physics 100 bodies", PhysicsBench.Setup),
+        new(Game.SceneBuilders.RaceBench.Name, Game.SceneBuilders.RaceBench.Setup),
     };
 }

@@ -93,6 +93,26 @@ public sealed class OverlayInputSystem : EngineSystem
     {
         public bool IsOpen => Overlay.IsModalOpen;
         public bool HandlePointer(InputState input) => true;
+
+        // The top item's shown button under the point, else the item itself.
+        public Entity? HitAt(System.Numerics.Vector2 screen)
+        {
+            var top = Overlay.TopModal;
+            return top == null ? null : ButtonAt(top.Owner, screen) ?? top.Owner;
+        }
+
+        static Entity? ButtonAt(Entity e, System.Numerics.Vector2 screen)
+        {
+            var kids = e.Transform.Children;
+            for (int i = kids.Count - 1; i >= 0; i--)
+            {
+                var kid = kids[i].Owner;
+                if (!kid.ActiveInTree) continue;
+                if (ButtonAt(kid, screen) is { } inner) return inner;
+                if (kid.Get<IScreenArea>() is { } b && b.ScreenArea.Contains(screen)) return kid;
+            }
+            return null;
+        }
     }
 
     protected internal override void BeginFrame()

@@ -9,6 +9,10 @@ public interface IModalInput
 {
     bool IsOpen { get; }
     bool HandlePointer(InputState input);
+
+    // What a press at this point would land on while it is open (one of its buttons, or the
+    // overlay itself); null names nothing, though the overlay still takes the press.
+    Entity? HitAt(System.Numerics.Vector2 screen) => null;
 }
 
 // Sends the single pointer to what lies under it, once a frame after the fixed steps:
@@ -54,6 +58,59 @@ public sealed class PointerRouter : EngineSystem
     public List<Func<IEnumerable<Entity>>> PressableSources { get; } = new();
     public IEnumerable<Entity> Pressables() =>
         PressableSources.SelectMany(s => s()).Concat(BuiltInPressables()).Where(e => e.ActiveInTree).Distinct();
+
+    // What a press at this screen point would land on, without pressing anything: the open
+    // modal's button there (or the modal), else the topmost touchable interface object (a
+    // button's label counts as the button's child), else the nearest pickable that takes it.
+    // Null when nothing there takes a press (an open modal without objects takes it all the same).
+    public Entity? HitAt(Vector2 screen)
+    {
+        for (int i = Modals.Count - 1; i >= 0; i--)
+            if (Modals[i].IsOpen) return Modals[i].HitAt(screen);
+        if (EventSystem.Current != null && World.System<InterfaceSystem>().Raycast(screen) is { } visual) return visual.Owner;
+        return PickAt(screen)?.Owner;
+    }
+
+    // Everything under the point, topmost first: with a modal open only what HitAt names;
+    // else the touchable interface objects, then the pickables that take presses, nearest first.
+    public void HitsAt(Vector2 screen, List<Entity> into)
+    {
+        into.Clear();
+        for (int i = Modals.Count - 1; i >= 0; i--)
+            if (Modals[i].IsOpen)
+            {
+                if (Modals[i].HitAt(screen) is { } m) into.Add(m);
+                return;
+            }
+        if (EventSystem.Current != null)
+        {
+            World.System<InterfaceSystem>().RaycastAll(screen, visuals);
+            foreach (var v in visuals) if (into.Count == 0 || into[^1] != v.Owner) into.Add(v.Owner);
+        }
+        picks.Clear();
+        var all = World.AllComponents;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is IPickable p && all[i].ActiveAndEnabled && p.CanBePicked && p.Contains(WorldPointFor(p, screen)) && TakesPress(p)) picks.Add(p);
+        picks.Sort(static (a, b) => a == b ? 0 : Nearer(a, b) ? -1 : 1);
+        foreach (var p in picks) into.Add(p.Owner);
+    }
+
+    readonly List<InterfaceVisual> visuals = new();
+    readonly List<IPickable> picks = new();
+
+    // True when some enabled component of the pickable's object hears presses (a switched-on
+    // toolkit button or a pointer receiver): a control, not only a shape in the way.
+    internal static bool HearsPresses(IPickable p)
+    {
+        var comps = p.Owner.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c is ToolkitButton b) { if (b.ActiveAndEnabled && b.Interactable) return true; }
+            else if (c.ActiveAndEnabled && UpdateFlags.ReceivesPointer(c)) return true;
+        }
+        return false;
+    }
 
     // ---- this frame ----
 

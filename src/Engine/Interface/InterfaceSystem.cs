@@ -62,20 +62,31 @@ public sealed class InterfaceSystem : EngineSystem
     }
 
     // The topmost touchable visual under the screen point, or null.
-    public InterfaceVisual? Raycast(Vector2 screen)
+    public InterfaceVisual? Raycast(Vector2 screen) => Cast(screen, null);
+
+    // Every touchable visual under the screen point, topmost first (what a press would reach if
+    // each above it let it through).
+    public void RaycastAll(Vector2 screen, List<InterfaceVisual> into)
+    {
+        into.Clear();
+        Cast(screen, into);
+    }
+
+    InterfaceVisual? Cast(Vector2 screen, List<InterfaceVisual>? all)
     {
         var list = LayersTopFirst();
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
             var world = c.ScreenToWorld(screen);
-            var hit = HitIn(c.Owner, true, world, true);
+            var hit = HitIn(c.Owner, true, world, true, all);
             if (hit != null) return hit;
         }
         return null;
     }
 
-    static InterfaceVisual? HitIn(Entity e, bool root, Vector2 world, bool blocks)
+    // The first hit in e's subtree, or with `all` every hit in order and null.
+    static InterfaceVisual? HitIn(Entity e, bool root, Vector2 world, bool blocks, List<InterfaceVisual>? all)
     {
         if (!e.ActiveInTree) return null;
         var comps = e.Components;
@@ -96,13 +107,17 @@ public sealed class InterfaceSystem : EngineSystem
             var kids = e.Transform.Children;
             for (int i = kids.Count - 1; i >= 0; i--)
             {
-                var r = HitIn(kids[i].Owner, false, world, blocks);
+                var r = HitIn(kids[i].Owner, false, world, blocks, all);
                 if (r != null) return r;
             }
         }
         if (!blocks) return null;
         for (int i = comps.Count - 1; i >= 0; i--)
-            if (comps[i] is InterfaceVisual v && v.Alive && v.Enabled && v.Touchable && v.Hit(world)) return v;
+            if (comps[i] is InterfaceVisual v && v.Alive && v.Enabled && v.Touchable && v.Hit(world))
+            {
+                if (all == null) return v;
+                all.Add(v);
+            }
         return null;
     }
 

@@ -7,6 +7,11 @@ namespace Scoopville.Engine;
 
 public enum BodyKind { Dynamic, Kinematic, Static }
 
+// Continuous: swept against still shapes in steps where it moves far for its size, so it cannot
+// pass through thin ground. Discrete: only where each step leaves it; for bodies big for their
+// speed (a cart's wheels), which never need the sweep.
+public enum CollisionDetection { Continuous, Discrete }
+
 // One set: assigning replaces the whole set (freezing position lets go of a frozen rotation).
 [Flags]
 public enum Freeze { None = 0, PositionX = 1, PositionY = 2, Rotation = 4, Position = PositionX | PositionY, All = 7 }
@@ -29,6 +34,7 @@ public abstract class BodyBase : Component
     [SceneValue] bool simulated = true;
     [SceneValue] Vector2 velocity;
     [SceneValue] float angularVelocity;
+    [SceneValue] CollisionDetection detection;
 
     internal AeBody? aether;
     internal bool registered, ignored, massDirty, clean;
@@ -65,6 +71,12 @@ public abstract class BodyBase : Component
     }
 
     public float GravityScale { get => gravityScale; set => gravityScale = value; }
+
+    public CollisionDetection Detection
+    {
+        get => detection;
+        set { detection = value; if (aether != null) aether.IgnoreCCD = value == CollisionDetection.Discrete; }
+    }
 
     public float Drag
     {
@@ -188,6 +200,7 @@ public abstract class BodyBase : Component
         b.LinearVelocity = PhysicsWorld.ToAether(velocity);
         b.AngularVelocity = angularVelocity * PhysicsWorld.DegToRad;
         b.Enabled = simulated;
+        b.IgnoreCCD = detection == CollisionDetection.Discrete;
         frozenAt = PhysicsWorld.ToNumerics(b.Position);
         massDirty = true;
     }

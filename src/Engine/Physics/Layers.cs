@@ -10,10 +10,13 @@ public static class Layers
     public const int Ground = 10;
     public const int Prizes = 11;
     public const int Germs = 12;
+    public const int CarSensors = 13;   // a cart's pick-up sensor: it looks for pick-ups, never the ground
+    public const int Pickups = 14;      // what only a cart's sensor takes: coins, fuel, zones along a road
+    public const int Debris = 15;       // loose things dropped on a road: they lie on it, never on each other
 
     static readonly (int Layer, string Name)[] table =
     {
-        (Default, "Default"), (PressOnly, "PressOnly"), (Cars, "Cars"), (Ground, "Ground"), (Prizes, "Prizes"), (Germs, "Germs"),
+        (Default, "Default"), (PressOnly, "PressOnly"), (Cars, "Cars"), (Ground, "Ground"), (Prizes, "Prizes"), (Germs, "Germs"), (CarSensors, "CarSensors"), (Pickups, "Pickups"), (Debris, "Debris"),
     };
 
     // The layer of a name, or -1 for a name the table does not hold.

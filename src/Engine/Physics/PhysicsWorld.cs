@@ -358,7 +358,7 @@ internal sealed class PhysicsWorld
         {
             var b = bodies[i];
             var a = b.aether;
-            if (a == null || !a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static) continue;
+            if (a == null || !a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static || b.Detection == CollisionDetection.Discrete) continue;
             float reach = (a.LinearVelocity.Length() + MathF.Abs(a.AngularVelocity) * b.reachRadius) * dt;
             if (reach > MathF.Max(0.25f * b.thinnest, 0.005f)) return true;
         }

@@ -6,7 +6,8 @@ namespace Scoopville.Engine;
 // whose previous version stays as NAME.bak; a crash leaves either the old file or the new one.
 // Read: NAME; if it is missing or damaged, NAME.bak; else nothing. A damaged NAME is moved aside
 // as NAME.damaged (never deleted, never overwritten), so the next write cannot push it over the
-// good backup. "Damaged" is what the caller's parser says: it returns null or throws.
+// good backup. "Damaged" is what the caller's parser says: it returns null or throws; a file
+// larger than the caller's limit is damaged too, and is never read into memory.
 public static class AtomicFile
 {
     public static void WriteText(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
@@ -26,27 +27,28 @@ public static class AtomicFile
         else File.Move(temp, path);
     }
 
-    public static T? ReadText<T>(string path, Func<string, T?> parse) where T : class =>
-        Read(path, bytes => parse(System.Text.Encoding.UTF8.GetString(bytes)));
+    public static T? ReadText<T>(string path, Func<string, T?> parse, long maxBytes = long.MaxValue) where T : class =>
+        Read(path, bytes => parse(System.Text.Encoding.UTF8.GetString(bytes)), maxBytes);
 
-    public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
+    public static T? Read<T>(string path, Func<byte[], T?> parse, long maxBytes = long.MaxValue) where T : class
     {
-        var main = TryRead(path, parse, out bool damaged);
+        var main = TryRead(path, parse, maxBytes, out bool damaged);
         if (main != null) return main;
         if (damaged) MoveAside(path);
-        var backup = TryRead(path + ".bak", parse, out _);
+        var backup = TryRead(path + ".bak", parse, maxBytes, out _);
         if (backup != null) Log.Always(LogLevel.Warning, $"{Path.GetFileName(path)} read from its backup");
         return backup;
     }
 
     // Null when missing, unreadable or damaged; only a file whose bytes the parser refused is damaged.
-    static T? TryRead<T>(string path, Func<byte[], T?> parse, out bool damaged) where T : class
+    static T? TryRead<T>(string path, Func<byte[], T?> parse, long maxBytes, out bool damaged) where T : class
     {
         damaged = false;
         byte[] bytes;
         try
         {
             if (!File.Exists(path)) return null;
+            if (new FileInfo(path).Length > maxBytes) { damaged = true; return null; }
             bytes = File.ReadAllBytes(path);
         }
         catch (IOException) { return null; }
@@ -58,7 +60,8 @@ public static class AtomicFile
         return value;
     }
 
-    static void MoveAside(string path)
+    // Moves a damaged file aside as NAME.damaged (NAME.damaged2, ... when that is taken).
+    public static void MoveAside(string path)
     {
         var aside = path + ".damaged";
         for (int n = 2; File.Exists(aside); n++) aside = $"{path}.damaged{n}";

@@ -8,6 +8,7 @@ namespace Scoopville.Game.Frame;
 public sealed class Sound_Effect : Behaviour
 {
     public static Sound_Effect? instance;
+    public const string ObjectName = "Sound_Manager";
 
     public List<SoundClip> Click_Sound = new();
     public List<SoundClip> Drag_sound = new();
@@ -23,6 +24,9 @@ public sealed class Sound_Effect : Behaviour
         instance = this;
         audio = Get<AudioSource>();
     }
+
+    // The click of the scene's player, found anew each time as callers of it do.
+    public static void Click() => Entity.Find(ObjectName)?.Get<Sound_Effect>()?.Click_SoundPlay();
 
     public void Click_SoundPlay() { if (Store.GetInt("ClickSound") == 1) OneShot(Pick(Click_Sound)); }
     public void Drag_SoundPlay() { if (Store.GetInt("ClickSound") == 1) OneShot(Pick(Drag_sound)); }

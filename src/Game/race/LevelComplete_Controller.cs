@@ -1,26 +1,38 @@
 using System.Collections;
 using Scoopville.Engine;
+using Scoopville.Game.Frame;
+using Scoopville.Platform;
 
 namespace Scoopville.Game.Race;
 
-// The race scene's level-complete controller; its loading object starts the race's loader. It
-// publishes itself in the first step of its start routine, before the routine's 1 s wait.
+// The race's result panel, as a running race needs it: the rate-us prompt at every second result
+// of a run of the app, and the race's loading screen, which the cone game switches on when the
+// cart reaches its customer. It publishes itself in the first step of its start.
 public sealed class LevelComplete_Controller : Behaviour
 {
     public static LevelComplete_Controller? instance;
+    public static int rateUsId;
+
+    public Entity? rateUs;
     public Entity? loading;
-    // Up once the start routine has waited its second; the race goes on from there.
-    public bool Ready;
+    public GameManager? gameManager;
 
-    static LevelComplete_Controller() => Statics.Register(() => instance = null);
-    static readonly WaitSeconds settle = new(1f);
+    static LevelComplete_Controller() => Statics.Register(() => { instance = null; rateUsId = 0; });
 
-    protected override void Start() => StartRoutine(StartUp());
+    protected override void Start() => StartRoutine(Begin());
 
-    IEnumerator StartUp()
+    IEnumerator Begin()
     {
         instance = this;
-        yield return settle;
-        Ready = true;
+        gameManager = Entity.Find("GameManager")?.Get<GameManager>();
+        yield break;
     }
+
+    public void OnCheckRateLevelComplete()
+    {
+        if (rateUsId % 2 == 0) rateUs?.SetActive(true);
+        Store.SetInt(RaceKeys.LevelComplete, 1);
+    }
+
+    public void RateUsLoad() => OutsideLinks.Open(AppSettings.Current.StorePage);
 }

@@ -10,6 +10,8 @@ namespace Scoopville.Game.RewardKit;
 public abstract class PopUpHandlerBase<TKit> : Behaviour where TKit : IKitCopy
 {
     public Entity? _CoinShopPopUp;
+    // The dimmed backdrop under the open shop: nothing beneath takes a press while it is up.
+    public Entity? _ShopBackdrop;
     public Entity? _DisableBtnObj;
     public Entity? _LevelComplete_CoinPopUp;
     public Entity? LevelComplete_CoinCounterPopUp;
@@ -37,6 +39,7 @@ public abstract class PopUpHandlerBase<TKit> : Behaviour where TKit : IKitCopy
     {
         if (_CoinShopPopUp == null) return;
         if (Options.ShopCover) _DisableBtnObj?.SetActive(true);
+        _ShopBackdrop?.SetActive(true);
         _CoinShopPopUp.SetActive(true);
         if (_CoinShopPopUp.Get<Canvas>() is { } canvas) canvas.SortOrder = 1800;
         TableTween.RotateTo(_CoinShopPopUp, "z", 0f, "loopType", "none", "time", 0.5f, "easeType", "linear");
@@ -50,6 +53,7 @@ public abstract class PopUpHandlerBase<TKit> : Behaviour where TKit : IKitCopy
     {
         if (_CoinShopPopUp == null) return;
         if (Options.ShopCover) _DisableBtnObj?.SetActive(false);
+        _ShopBackdrop?.SetActive(false);
         if (_CoinShopPopUp.Get<Canvas>() is { } canvas) canvas.SortOrder = 1700;
         TableTween.RotateTo(_CoinShopPopUp, "z", 30f, "loopType", "none", "time", 0.3f, "easeType", "linear");
         _CoinShopPopUp.Transform.LocalJumpTo(ParkedAt, 1f, 1, 0.5f);
@@ -66,7 +70,11 @@ public abstract class PopUpHandlerBase<TKit> : Behaviour where TKit : IKitCopy
         Log.Info("DisableWatchVideoPopUp does not exist: skipped.");
     }
 
-    public void DisableCoinShopPopUp() => _CoinShopPopUp?.SetActive(false);
+    public void DisableCoinShopPopUp()
+    {
+        _CoinShopPopUp?.SetActive(false);
+        _ShopBackdrop?.SetActive(false);
+    }
 
     public void Active_LevelComplete_CoinPopUp()
     {

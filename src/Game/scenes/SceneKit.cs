@@ -33,7 +33,7 @@ public static class SceneKit
     // The scene's "Sound_Manager": the shared sound-effect player with the game's clips.
     public static Sound_Effect SoundManager()
     {
-        var sound = new Entity("Sound_Manager");
+        var sound = new Entity(Sound_Effect.ObjectName);
         sound.Add<AudioSource>();
         var effects = sound.Add<Sound_Effect>();
         FrameSounds.Fill(effects);

@@ -17,6 +17,27 @@ public static class AdViews
     public static Entity? Banner => banner;
     public static Entity? Mrec => mrec;
 
+    // Where the banner and the rectangle ad sit on the screen while they show (pixels from the
+    // bottom left), else null: nothing a child presses belongs there.
+    public static Box? BannerArea => AreaOf(banner, 2);
+    public static Box? RectangleArea => AreaOf(mrec, 1);
+
+    // Where a standard banner at this spot sits, shown or not.
+    public static Box BannerAreaAt(ScreenSpot spot)
+    {
+        float w = AdSize.Banner.Width * 2, h = AdSize.Banner.Height * 2;
+        var at = Corner(spot, w, h);
+        return new Box(at.X, at.Y, w, h);
+    }
+
+    static Box? AreaOf(Entity? view, int scale)
+    {
+        if (!view.IsAlive() || !view!.ActiveInTree || view.Get<BannerLookBase>()?.Slot is not { } slot) return null;
+        float w = slot.Width * scale, h = slot.Height * scale;
+        var at = Corner(slot.Spot, w, h);
+        return new Box(at.X, at.Y, w, h);
+    }
+
     internal static void Ensure()
     {
         if (driver.IsAlive()) return;
@@ -56,6 +77,16 @@ public static class AdViews
                 if (p.X >= x && p.X <= x + w && p.Y >= y && p.Y <= y + h) { close.Get<AdCloseButton>()?.Close(); break; }
             }
             return true;
+        }
+
+        // The close button under the point, else the ad on screen.
+        public Entity? HitAt(Vector2 screen)
+        {
+            foreach (var close in ActiveCloseButtons())
+                if (AdCloseButton.Box.Contains(screen)) return close;
+            foreach (var view in new[] { interstitial, rewarded, appOpen })
+                if (view.IsAlive() && view!.ActiveInTree) return view;
+            return null;
         }
     }
 
@@ -276,7 +307,7 @@ public sealed class FullScreenLook : Renderer
 }
 
 // The close button of a full-screen ad. The interface routes presses here; tests call Press().
-public sealed class AdCloseButton : Behaviour
+public sealed class AdCloseButton : Behaviour, IScreenArea
 {
     public string Text => Owner.Parent?.Get<FullScreenLook>()?.Ad?.CloseText ?? "Close";
 
@@ -290,6 +321,8 @@ public sealed class AdCloseButton : Behaviour
     // Its rectangle on screen, top right, in pixels from the bottom left.
     public static (float x, float y, float w, float h) Area => (Screen.Width - 220, Screen.Height - 110, 180, 64);
     public static Vector2 Centre => new(Screen.Width - 130, Screen.Height - 78);
+    public static Box Box { get { var (x, y, w, h) = Area; return new Box(x, y, w, h); } }
+    public Box ScreenArea => Box;
 }
 
 internal sealed class CloseLook : Renderer

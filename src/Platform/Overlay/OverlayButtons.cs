@@ -6,9 +6,10 @@ namespace Scoopville.Platform;
 // A button of a drawn overlay card (consent form, network picker): a named child object with a
 // screen rectangle, so the driver can click it by name and the monkey can find it. The card's
 // modal overlay item hands its releases to Hit().
-public sealed class OverlayButton : Component
+public sealed class OverlayButton : Component, IScreenArea
 {
     public Box Area;              // screen pixels from the bottom left
+    public Box ScreenArea => Area;
     public string Label = "";
     public Color Face = Color.White;
     public Color Ink = Color.Black;

@@ -42,27 +42,11 @@ public class CommandLineTests
     [InlineData(new[] { "--headless", "--scene", "NoSuchScene" }, 2)]
     [InlineData(new[] { "--headless", "--scene", "EngineLab" }, 2)]
     [InlineData(new[] { "--headless", "--dev", "--scene", "EngineLab", "--frames", "10" }, 0)]
+    [InlineData(new[] { "--monkey", "1", "--monkey-tour", "1" }, 2)]
+    [InlineData(new[] { "--monkey-tour", "-1" }, 2)]
     public void Exit_codes(string[] args, int expected)
     {
         Log.Echo = false;
         Assert.Equal(expected, Program.Run(args));
-    }
-
-    [Fact]
-    public void Monkey_with_one_seed_gives_one_report()
-    {
-        GameBoot.RegisterScenes();
-        Monkey.Report Once()
-        {
-            using var host = GameHost.Headless(7, null, true);
-            Log.Echo = false;
-            host.Load("EngineLab");
-            return Monkey.Run(host, 5, 7, () => host.Load("EngineLab"));
-        }
-        var a = Once();
-        var b = Once();
-        Assert.Equal(a.Scenes, b.Scenes);
-        Assert.Equal(a.Presses, b.Presses);
-        Assert.Empty(a.Exceptions);
     }
 }

@@ -41,6 +41,13 @@ public static class CartArt
 
     static bool done;
 
+    // A design's colours, for pictures of the same cart elsewhere (the race's vans).
+    public static (Color Body, Color BodyDark, Color Trim, Color Canopy, Color Topper) Colours(int k)
+    {
+        var l = Looks[Math.Clamp(k, 0, Count - 1)];
+        return (H(l.Body), H(l.BodyDark), H(l.Trim), H(l.Canopy), H(l.TopperInk));
+    }
+
     public static void Define()
     {
         if (done) return;

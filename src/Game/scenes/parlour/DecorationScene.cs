@@ -340,11 +340,12 @@ public static class DecorationScene
         crunch.Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/crunch");
         tap.eatingsoundObject = crunch;
 
-        var again = hud.Button("EatAgain", at: (-300, -400), size: (330, 130), art: "ButtonPink", label: "Eat again", style: new(50, Color.White));
+        // Both sit on the mint floor above the banner ad.
+        var again = hud.Button("EatAgain", at: (-300, -250), size: (330, 130), art: "ButtonPink", label: "Eat again", style: new(50, Color.White));
         again.OnClick(tap, nameof(tabtoeat.TabToeatAgain_func));
         again.Owner.SetActive(false);
         tap.TabToeatAgain = again.Owner;
-        var next = hud.Button("EatNext", at: (300, -400), size: (330, 130), art: "ButtonGreen", label: "Next", style: new(56, Color.White));
+        var next = hud.Button("EatNext", at: (300, -250), size: (330, 130), art: "ButtonGreen", label: "Next", style: new(56, Color.White));
         next.OnClick(tap, nameof(tabtoeat.levelComplete));
         next.Owner.Add<ScaleBtnEffect>();
         next.Owner.SetActive(false);

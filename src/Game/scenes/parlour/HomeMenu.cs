@@ -7,7 +7,7 @@ using static Scoopville.Game.SceneBuilders.SceneKit;
 namespace Scoopville.Game.SceneBuilders;
 
 // The ice-cream menu of the home: the endless street with its customers, the display cart that
-// rolls in, the pedals, the music picker, the grown-ups' corner, the order loading screen, and
+// rolls in, the pedals, the music picker, the grown-ups' corner, the delivery loading screen, and
 // the cart and settings panels. Its canvases use 1920 x 1080 units.
 public static class HomeMenu
 {
@@ -60,8 +60,9 @@ public static class HomeMenu
         var race = ui.Button("Race", at: (810, -375), size: (270, 270), art: "PedalGo");
         race.Interactable = false;
         race.PressedScale = 0.92f;
-        var brake = ui.Button("Brake", at: (575, -415), size: (190, 190), art: "PedalBrake");
-        var back = ui.Button("BackPedal", at: (375, -415), size: (190, 190), art: "PedalBack");
+        // The small pedals stand a little higher than the go pedal, clear of the banner ad's strip.
+        var brake = ui.Button("Brake", at: (575, -305), size: (190, 190), art: "PedalBrake");
+        var back = ui.Button("BackPedal", at: (375, -305), size: (190, 190), art: "PedalBack");
 
         var music = ui.Button("MusicBtn", at: (-60, 428), size: (170, 170), art: "MusicNoteButton");
         var badge = new InterfaceBuilder(music.Owner).Image("SoundCountBadge", at: (62, -56), size: (78, 78), art: "BadgeRed");
@@ -73,12 +74,12 @@ public static class HomeMenu
         hint.Owner.Add<ScaleBtnEffect>();
 
         parts.CartsBtn = ui.Button("CartsBtn", at: (-840, 200), size: (190, 190), art: "CartsButton").Owner;
-        // The grown-ups' corner, beside the app kit's privacy buttons.
-        var website = ui.Button("WebsiteBtn", at: (-505, -457), size: (100, 100), art: "GlobeButton");
-        var rate = ui.Button("RateBtn", at: (-395, -457), size: (100, 100), art: "RateStarButton");
-        parts.SettingsOpen = ui.Button("SettingsOpen", at: (-285, -457), size: (100, 100), art: "GearButton").Owner;
+        // The grown-ups' corner: a row just above the app kit's privacy buttons, left of the banner ad's strip.
+        var website = ui.Button("WebsiteBtn", at: (-750, -352), size: (100, 100), art: "GlobeButton");
+        var rate = ui.Button("RateBtn", at: (-642, -352), size: (100, 100), art: "RateStarButton");
+        parts.SettingsOpen = ui.Button("SettingsOpen", at: (-534, -352), size: (100, 100), art: "GearButton").Owner;
 
-        var loader = OrderLoading();
+        var loader = DeliveryLoading();
 
         var menuObject = new Entity("MainMenu");
         var menu = menuObject.Add<MainMenuController>();
@@ -114,9 +115,7 @@ public static class HomeMenu
         var ops = display.Get<AnimationOperations>()!;
         ops.Race = race.Owner;
         ops.Break = brake.Owner;
-        var ride = display.Add<RideToCustomer>();
-        ride.Customer = firstCustomer;
-        ride.Loader = loader;
+        RoadToRace(display, firstCustomer, loader);
 
         parts.Menu = menu;
         parts.ClickSound = click;
@@ -161,7 +160,7 @@ public static class HomeMenu
         if (i == 1) Sprite("GiantConeSign", "GiantConeSign", 8.4f, Ground + 0.1f, 0.8f, order: -36, parent: tile);
         else Sprite("TreeB" + i, "StreetTree", 8.4f, Ground + 0.1f, 0.85f, order: -38, parent: tile);
 
-        var customer = Sprite(i == 1 ? "Customer1" : "Kid" + i + "a", HomeMenuArt.Kid(i % HomeMenuArt.KidCount), 2.4f, Ground - 0.15f, 0.85f, order: -20, parent: tile);
+        var customer = Sprite(i == 1 ? "NextCustomer" : "Kid" + i + "a", HomeMenuArt.Kid(i % HomeMenuArt.KidCount), 2.4f, Ground - 0.15f, 0.85f, order: -20, parent: tile);
         Sprite("Kid" + i + "b", HomeMenuArt.Kid((i + 2) % HomeMenuArt.KidCount), -8.2f, Ground - 0.15f, 0.8f, order: -20, parent: tile);
         if (i == 1)
         {
@@ -204,16 +203,40 @@ public static class HomeMenu
         return display;
     }
 
-    // ---- the road into an order ----
+    // ---- the road into a delivery ----
 
-    static LoadingHandeler_XJ OrderLoading()
+    static LoadingHandeler_XJ DeliveryLoading()
     {
-        var ui = SceneKit.Canvas("OrderLoadingCanvas", CanvasSpace.Overlay, sortOrder: 1500);
-        var loader = LoadingScreenKit.NameMode(ui, "OrderLoading", "Order", OrderTakingScene.Name, Color.Hex("#A3195B"));
+        var ui = SceneKit.Canvas("DeliveryLoadingCanvas", CanvasSpace.Overlay, sortOrder: 1500);
+        var loader = LoadingScreenKit.NameMode(ui, "DeliveryLoading", "Delivery", Race.RaceScenes.DeliveryRace, Color.Hex("#A3195B"));
         var s = new InterfaceBuilder(loader.Owner);
-        s.Image("OrderLoadingCart", at: (0, 90), size: (400, 450), art: CartArt.Name(0)).Owner.Add<ChosenCartPicture>();
-        s.Text("OrderLoadingWords", "Off to a customer!", at: (0, 380), size: (1200, 120), fontSize: 84, color: Color.Hex("#B0306A"));
+        s.Image("DeliveryLoadingCart", at: (0, 90), size: (400, 450), art: CartArt.Name(0)).Owner.Add<ChosenCartPicture>();
+        s.Text("DeliveryLoadingWords", "Off to a customer!", at: (0, 380), size: (1200, 120), fontSize: 84, color: Color.Hex("#B0306A"));
         return loader;
+    }
+
+    // The waiting customer is the next one to serve; riding up to them starts the delivery race.
+    // The cart's trigger rides a frozen body so the sliding customer's zone reports reaching it.
+    static void RoadToRace(Entity display, Entity customer, LoadingHandeler_XJ loader)
+    {
+        var zone = customer.Add<BoxCollider>();
+        zone.Size = new Vector2(1.6f, 3f);
+        zone.Offset = new Vector2(0f, 1.5f);
+        zone.IsTrigger = true;
+        customer.Add<setnumber>();
+        var looks = new Sprite?[HomeMenuArt.KidCount];
+        for (int k = 0; k < looks.Length; k++) looks[k] = ArtKit.Sprite(HomeMenuArt.Kid(k));
+        customer.Add<Race.CustomerTurn>().Looks = looks;
+
+        var trigger = new Entity("CartTrigger", display) { Tag = "cart" };
+        trigger.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
+        var body = trigger.Add<Body>();
+        body.GravityScale = 0f;
+        body.Constraints = Freeze.All;
+        var box = trigger.Add<BoxCollider>();
+        box.Size = new Vector2(2f, 2f);
+        box.IsTrigger = true;
+        trigger.Add<Race.RideToRace>().Loader = loader;
     }
 
     // ---- panels ----

@@ -9,7 +9,7 @@ namespace Scoopville.Game.SceneBuilders;
 // settings icons.
 public static class HomeMenuArt
 {
-    public const int KidCount = 4;
+    public const int KidCount = 5;
     public static string Kid(int k) => "Kid" + k;
 
     static readonly (string skin, string hair, string shirt, string legs)[] Kids =
@@ -18,7 +18,11 @@ public static class HomeMenuArt
         ("#C98A5A", "#2A1A10", "#3FC490", "#6B4AA0"),
         ("#FFE6CC", "#F2B640", "#4FA8E8", "#E2649C"),
         ("#8A5A3A", "#1A1010", "#FFC93C", "#3C8A6A"),
+        ("#F0C8A0", "#C0392B", "#B68CFF", "#2A6ACF"),
     };
+
+    // A child's shirt colour: the race paints each customer's house in it.
+    public static Color Shirt(int k) => H(Kids[k % KidCount].shirt);
 
     public static void Define()
     {

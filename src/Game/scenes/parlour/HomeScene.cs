@@ -34,12 +34,14 @@ public static class HomeScene
         CoinCorner();
 
         var panels = InterfaceBuilder.Overlay("PanelCanvas", sortOrder: 100);
+        // The back key's two panels draw above every other panel of the home (the coin shop's 1800 included).
+        var backKey = InterfaceBuilder.Overlay("BackKeyCanvas", sortOrder: 2000);
         var ratePopup = RatePopup(panels, popup);
-        var (rateUs, rateUsCard) = Panel(panels, "RateUsPanel", "Do you like Scoopville?", "Tell us with a rating!");
+        var (rateUs, rateUsCard) = Panel(backKey, "RateUsPanel", "Do you like Scoopville?", "Tell us with a rating!");
         PanelButton(rateUsCard, "RateUsRate", "Rate", (-210, -110), "ButtonGreen").OnClick(menu, nameof(MainMenuButtons_XJ.RateUsLink));
         PanelButton(rateUsCard, "RateUsBack", "Back", (0, -110), "ButtonBlue").OnClick(menu, nameof(MainMenuButtons_XJ.ClosePanel));
         PanelButton(rateUsCard, "RateUsQuit", "Quit", (210, -110), "ButtonPink").OnClick(menu, nameof(MainMenuButtons_XJ.ExitApplication));
-        var (exit, exitCard) = Panel(panels, "ExitPanel", "Leave Scoopville?", "Your cones will wait for you.");
+        var (exit, exitCard) = Panel(backKey, "ExitPanel", "Leave Scoopville?", "Your cones will wait for you.");
         PanelButton(exitCard, "ExitYes", "Yes", (-130, -110), "ButtonPink").OnClick(menu, nameof(MainMenuButtons_XJ.ExitApplication));
         PanelButton(exitCard, "ExitNo", "No", (130, -110), "ButtonGreen").OnClick(menu, nameof(MainMenuButtons_XJ.ClosePanel));
         var (privacy, privacyCard) = Panel(panels, "PrivacyPanel", "For grown-ups",
@@ -111,11 +113,10 @@ public static class HomeScene
         new InterfaceBuilder(plate.Owner).Caption("Title", "Scoopville", new(60, Color.Hex("#7A3A00")));
     }
 
-    // A dimmed backdrop that blocks the street (or, without `dim`, a clear one that lets it be
-    // played), with a card holding a heading and a line.
-    static (Entity panel, InterfaceBuilder card) Panel(InterfaceBuilder ui, string name, string heading, string body, float bodySize = 32, bool dim = true)
+    // A dimmed backdrop that blocks the street, with a card holding a heading and a line.
+    static (Entity panel, InterfaceBuilder card) Panel(InterfaceBuilder ui, string name, string heading, string body, float bodySize = 32)
     {
-        var back = ui.Image(name, size: (1280, 720), color: dim ? new Color(0.2f, 0.1f, 0.25f, 0.55f) : new Color(0f, 0f, 0f, 0f), touchable: dim);
+        var back = ui.Image(name, size: (1280, 720), color: new Color(0.2f, 0.1f, 0.25f, 0.55f), touchable: true);
         back.Layout.Stretch();
         var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", size: (720, 460), art: "PanelCard", touchable: true);
         card.Text(name + "Heading", heading, at: (0, 140), size: (640, 80), fontSize: 52, color: Color.Hex("#B0306A"));
@@ -126,11 +127,11 @@ public static class HomeScene
     static Button PanelButton(InterfaceBuilder card, string name, string label, (float x, float y) at, string art, (float w, float h)? size = null, float fontSize = 40) =>
         card.Button(name, at: at, size: size ?? (190, 96), art: art, label: label, style: new(fontSize, Color.White));
 
-    // A card for grown-ups that leaves the street playable: no dimmed backdrop, and it sits above
-    // the cart's road, clear of the pedals and the grown-ups' corner.
+    // A small card for grown-ups over the cart's road; its dimmed backdrop takes every press
+    // beside it, so nothing of the street answers while it is up.
     static Entity RatePopup(InterfaceBuilder ui, PopupHandler_XJ popup)
     {
-        var (p, card) = Panel(ui, "RatePopup", "Having fun?", "Tell us! A rating helps other families find Scoopville.", dim: false);
+        var (p, card) = Panel(ui, "RatePopup", "Having fun?", "Tell us! A rating helps other families find Scoopville.");
         card.Parent.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
         card.Parent.Get<RectLayout>()!.AnchoredPosition = new Vector2(0f, 95f);
         PanelButton(card, "RatePopupRate", "Rate", (-130, -110), "ButtonGreen")

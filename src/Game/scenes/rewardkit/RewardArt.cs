@@ -53,7 +53,7 @@ public static class RewardArt
             c.FillOutlined(awning, H("#FFFFFF"), H("#B0203A"), 10);
             c.Within(awning, a => a.Stripes(Shape.Rect(600, 780, 1200, 200), H("#F0415A"), 70, 70, 90));
             for (int i = 0; i < 8; i++) c.FillOutlined(Shape.Circle(110 + i * 140, 700, 66), i % 2 == 0 ? H("#F0415A") : H("#FFFFFF"), H("#B0203A"), 8);
-            c.FillOutlined(Shape.RoundRect(600, 290, 960, 50, 16), Paint.Linear(H("#B87840"), H("#8A5228"), V(0, 315), V(0, 265)), H("#5A2E0C"), 8);
+            c.FillOutlined(Shape.RoundRect(600, 330, 960, 50, 16), Paint.Linear(H("#B87840"), H("#8A5228"), V(0, 355), V(0, 305)), H("#5A2E0C"), 8);
         }, resolution: 0.5f);
         ArtKit.Define("PileShadow", 300, 80, c => c.Fill(Shape.Ellipse(150, 40, 140, 32), new Color(0.25f, 0.12f, 0f, 0.45f)));
         ArtKit.Define("PileCoin", 200, 90, c =>

@@ -47,10 +47,19 @@ public static class RewardKitPieces
     }
 
     // The coin shop: a wooden stall under its own canvas, parked off to the left and tilted, with
-    // three coin piles that build up coin by coin, a big X and the rewarded video button.
+    // three coin piles that build up coin by coin, a big X and the rewarded video button; while it
+    // is open a dimmed backdrop just under it takes every press beside it.
     public static Entity CoinShop<TKit>(InterfaceBuilder ui, CoinHandlerBase<TKit> purse, PopUpHandlerBase<TKit> popups, getCoin? reward)
         where TKit : IKitCopy
     {
+        var backdrop = ui.Image("CoinShopBackdrop", color: new Color(0.15f, 0.1f, 0.25f, 0.45f), touchable: true);
+        backdrop.Layout.Stretch();
+        var under = backdrop.Owner.Add<Canvas>();
+        under.OverrideSorting = true;
+        under.SortOrder = 1750;   // above the scene, below the open shop (1800)
+        backdrop.Owner.SetActive(false);
+        popups._ShopBackdrop = backdrop.Owner;
+
         var stall = ui.Image("CoinShop", at: (PopUpHandler.ParkedAt.X, PopUpHandler.ParkedAt.Y), size: (1200, 900), art: "ShopStall", touchable: true);
         var shopCanvas = stall.Owner.Add<Canvas>();
         shopCanvas.OverrideSorting = true;
@@ -67,14 +76,14 @@ public static class RewardKitPieces
         var shadows = new Entity[3];
         for (int p = 0; p < 3; p++)
         {
-            var shadow = shop.Image("PileShadow" + (p + 1), at: (xs[p], -150), size: (300, 80), art: "PileShadow");
+            var shadow = shop.Image("PileShadow" + (p + 1), at: (xs[p], -110), size: (300, 80), art: "PileShadow");
             shadow.Transform.LocalScale = new Vector3(0f, 0f, 1f);
             shadows[p] = shadow.Owner;
             packs[p] = new Entity[6];
             var glints = new List<Entity>();
             for (int i = 0; i < 6; i++)
             {
-                var coin = shop.Image($"Pack{p + 1}Coin{i}", at: (xs[p] + (i % 2 == 0 ? -8 : 8), -130 + i * 34), size: (200, 90), art: "PileCoin");
+                var coin = shop.Image($"Pack{p + 1}Coin{i}", at: (xs[p] + (i % 2 == 0 ? -8 : 8), -90 + i * 34), size: (200, 90), art: "PileCoin");
                 coin.Owner.SetActive(false);
                 packs[p][i] = coin.Owner;
                 if (i is 2 or 4 or 5) glints.Add(Glint(coin.Owner, $"Pack{p + 1}Shine{i}"));
@@ -89,7 +98,8 @@ public static class RewardKitPieces
         close.OnClick(popups, nameof(PopUpHandler.CloseCoinShopPopUp));
         purse._WatchVideoClosePop_Btn = close.Owner;
 
-        var video = shop.Button("ShopVideoBtn", at: (0, -300), size: (740, 140), art: "ButtonGreen");
+        // Above the shop's bottom edge, clear of the banner ad.
+        var video = shop.Button("ShopVideoBtn", at: (0, -250), size: (740, 120), art: "ButtonGreen");
         var words = new InterfaceBuilder(video.Owner).Text("ShopVideoText", "Watch a video: +50", at: (60, 0), size: (580, 120), fontSize: 54, color: Color.White);
         new InterfaceBuilder(video.Owner).Image("ShopVideoPlay", at: (-300, 0), size: (100, 100), art: "PlayIcon");
         var adapter = video.Owner.Add<RewardedAdAdapter>();

@@ -284,6 +284,31 @@ public class ContactTests
         Assert.InRange(game.Get("Pea").XY().Y, 0f, 0.3f);
     }
 
+    // A wheel rolling fast along a road of many edges: swept, each new edge costs an allocation;
+    // discrete, nothing; and it stays on the road either way.
+    [Theory]
+    [InlineData(CollisionDetection.Continuous, false)]
+    [InlineData(CollisionDetection.Discrete, true)]
+    public void A_discrete_body_rolls_fast_over_a_chain_without_the_allocating_sweep(CollisionDetection mode, bool free)
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            var road = new Entity("Road");
+            var points = new Vector2[200];
+            for (int i = 0; i < points.Length; i++) points[i] = new Vector2(-5f + i * 0.5f, 0f);
+            road.Add<EdgeCollider>().Points = points;
+            var wheel = Ball("Wheel", new Vector2(0, 0.46f), 0.45f).Get<Body>()!;
+            wheel.Velocity = new Vector2(14f, 0f);
+            wheel.Detection = mode;
+        });
+        game.Frames(30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(120);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(free, bytes == 0);
+        Assert.InRange(game.Get("Wheel").XY().Y, 0.3f, 0.6f);
+    }
+
     [Fact]
     public void A_fast_kinematic_paddle_never_passes_through_a_resting_ball()
     {

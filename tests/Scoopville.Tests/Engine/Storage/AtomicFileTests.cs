@@ -63,4 +63,15 @@ public class AtomicFileTests : IDisposable
         Assert.Null(AtomicFile.Read<string>(Progress, _ => throw new FormatException("bad")));
         Assert.True(File.Exists(Progress + ".damaged"));
     }
+
+    [Fact]
+    public void A_file_over_the_limit_is_damaged_without_being_read()
+    {
+        AtomicFile.WriteText(Progress, "PAIRS 1");
+        AtomicFile.WriteText(Progress, "PAIRS 2" + new string(' ', 100));
+        int parsed = 0;
+        Assert.Equal("PAIRS 1", AtomicFile.ReadText(Progress, t => { parsed++; return Parse(t); }, maxBytes: 50));
+        Assert.Equal(1, parsed);
+        Assert.True(File.Exists(Progress + ".damaged"));
+    }
 }

@@ -137,16 +137,16 @@ public class MenuRideTests
     }
 
     [Fact]
-    public void Reaching_the_first_customer_opens_the_order_loader_once()
+    public void Reaching_the_waiting_customer_opens_the_delivery_loader_once()
     {
         using var game = Ready();
-        var loader = game.Get<LoadingHandeler_XJ>("OrderLoading");
+        var loader = game.Get<LoadingHandeler_XJ>("DeliveryLoading");
         Assert.False(loader.Owner.ActiveSelf);
         game.Press("Race");
         float seconds = 0f;
         while (!loader.Owner.ActiveSelf && seconds < 8f) { game.Frames(1); seconds += GameHost.FrameTime; }
         Assert.InRange(seconds, 2f, 4.5f);
-        Assert.Equal("OrderTaking", loader.sceneName);
+        Assert.Equal("DeliveryRace", loader.sceneName);
         Assert.Equal(SceneUnlocking.FromSceneString, loader.sceneUnloking);
 
         // Riding on, and back past the customer again, opens nothing more.

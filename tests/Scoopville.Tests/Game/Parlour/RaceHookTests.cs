@@ -123,21 +123,18 @@ public class RaceHookTests
     }
 
     [Fact]
-    public void The_set_up_controller_clears_a_leftover_order_holder_and_places_the_stored_cart()
+    public void Without_carts_the_set_up_only_publishes_itself_and_clears_a_leftover_order_holder()
     {
-        var scene = TestGame.RegisterFixture(() =>
-        {
-            var c = new Entity("Race").Add<MultiPlayer_Controller>();
-            c.Players = new[] { new Entity("Cart0"), new Entity("Cart1"), new Entity("Cart2") };
-        });
+        var scene = TestGame.RegisterFixture(() => new Entity("Race").Add<MultiPlayer_Controller>());
         using var game = TestGame.Start();
-        game.Store.SetInt("charcterValue", 1);
+        game.Store.SetInt("charcterValue", 3);
         new Entity("orderControler").KeepAcrossLoads();
         game.Load(scene);
         game.Frames(2);
         Assert.Null(game.Find("orderControler"));
-        Assert.Same(game.Get("Cart1"), MultiPlayer_Controller.instance!.Player);
-        Assert.Equal(new[] { false, true, false }, new[] { "Cart0", "Cart1", "Cart2" }.Select(n => game.Get(n).ActiveSelf));
+        Assert.Same(game.Get<MultiPlayer_Controller>("Race"), MultiPlayer_Controller.instance);
+        Assert.Equal(0, AppController.ChNumber);
+        Assert.Null(MultiPlayer_Controller.instance!.playerCar);
     }
 
     [Fact]

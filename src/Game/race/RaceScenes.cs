@@ -1,0 +1,26 @@
+namespace Scoopville.Game.Race;
+
+// The race's scenes by name: the delivery road from the home and the nine maps of the car section, in
+// build order, and the scenes it leaves for.
+public static class RaceScenes
+{
+    public const string DeliveryRace = "DeliveryRace";
+    public const string MainPage = "Main_Page";
+    public const string Home = Parlour.ParlourScenes.Home;
+    public const string OrderTaking = Parlour.ParlourScenes.OrderTaking;
+
+    public const int DeliveryRaceIndex = 10;
+
+    // Map n (1 to 9) has build index 10 + n.
+    public static readonly string[] Maps =
+    {
+        "City_GamePlay", "Country_GamePlay", "Beach_GamePlay", "Mountain_GamePlay", "Snow_GamePlay",
+        "Racing_GamePlay", "Forest_GamePlay", "Candy_GamePlay", "IcCream_GamePlay",
+    };
+
+    public static bool IsMap(string scene)
+    {
+        foreach (var m in Maps) if (m == scene) return true;
+        return false;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Scoopville.Game.Race;
+
+public enum ScoreType { Coin = 0, Fuel = 1 }
