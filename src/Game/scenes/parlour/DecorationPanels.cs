@@ -14,6 +14,7 @@ public static class DecorationPanels
 {
     static readonly Color Heading = Color.Hex("#B0306A");
     static readonly Color Body = Color.Hex("#4A3A50");
+    internal static readonly Color Dim = new(0.25f, 0.1f, 0.3f, 0.55f);
 
     public static void Build(DecorationController ctl)
     {
@@ -57,11 +58,11 @@ public static class DecorationPanels
         }
         ctl.star1 = stars[0]; ctl.star2 = stars[1]; ctl.star3 = stars[2];
 
-        var go = card.Button("CompareContinue", at: (-230, -320), size: (380, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        var go = card.Button("CompareContinue", at: (-230, -295), size: (380, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(ctl, nameof(DecorationController.NothanksAndContinueForComparepanle));
         ctl.ComparePanleContinueButton = go.Owner;
 
-        var watch = card.Button("CompareWatch", at: (230, -320), size: (440, 130), art: "ButtonBlue",
+        var watch = card.Button("CompareWatch", at: (230, -295), size: (440, 130), art: "ButtonBlue",
             label: "Make it perfect!", style: new(44, Color.White, at: (40, 0)));
         new InterfaceBuilder(watch.Owner).Image("CompareWatchPlay", at: (-175, 0), size: (70, 70), art: "PlayIcon");
         var video = watch.Owner.Add<RewardedAdAdapter>();
@@ -102,7 +103,7 @@ public static class DecorationPanels
         reward.Image("RewardCoin", at: (-95, 4), size: (110, 110), art: "CoinShiny");
         ctl.rewardText = Words(reward, "rewardText", "0", (45, 0), 68, Color.Hex("#7A3A00"));
 
-        var go = card.Button("LevelContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        var go = card.Button("LevelContinue", at: (0, -295), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(ctl, nameof(DecorationController.ContinueButton));
         go.Owner.Add<ScaleBtnEffect>();
 
@@ -136,7 +137,7 @@ public static class DecorationPanels
     static void Progress(InterfaceBuilder ui, DecorationController ctl)
     {
         var (panel, card) = Modal(ui, "ProgressPanle");
-        var title = card.Image("ProgressTitle", at: (0, 330), size: (900, 150), art: "TitleEarnCart");
+        var title = card.Image("ProgressTitle", at: (0, 300), size: (900, 150), art: "TitleEarnCart");
         // The title's words also as text, for screens without painted glyphs.
         ctl.Title = title;
         ctl.TitleSprites = new Sprite?[] { ArtKit.Sprite("TitleEarnCart"), ArtKit.Sprite("TitleUnicornCarts") };
@@ -163,7 +164,7 @@ public static class DecorationPanels
         ctl.fillValueText = Words(frame, "fillValueText", "0%", (0, 0), 54, Color.Hex("#5A1038"));
         ctl.progressBar = frame.Parent;
 
-        var go = card.Button("ProgressContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        var go = card.Button("ProgressContinue", at: (0, -295), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(panel, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         go.Owner.SetActive(false);
         ctl.ContinueProgressBtn = go.Owner;
@@ -176,7 +177,7 @@ public static class DecorationPanels
 
         var claim = Group(card, "ClaimGift");
         Words(claim, "ClaimGiftTitle", "A new cart!", (0, -130), 84, Color.Hex("#2E8B57"));
-        var claimGo = claim.Button("CartContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        var claimGo = claim.Button("CartContinue", at: (0, -295), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         claimGo.OnClick(panel, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         claimGo.Owner.Add<ScaleBtnEffect>();
         claim.Parent.SetActive(false);
@@ -294,12 +295,14 @@ public static class DecorationPanels
 
     // ---- small helpers ----
 
-    // A dimmed backdrop that takes every press behind it, with a card in the middle.
+    // A dimmed backdrop that takes every press behind it (and dims the order card above the
+    // scene), with a card in the middle, between the coin bar and the banner's strip.
     static (Entity panel, InterfaceBuilder card) Modal(InterfaceBuilder ui, string name, (float w, float h)? cardSize = null)
     {
-        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.25f, 0.1f, 0.3f, 0.55f), touchable: true);
+        var back = ui.Image(name, size: (1920, 1080), color: Dim, touchable: true);
         back.Layout.Stretch();
-        var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", size: cardSize ?? (1200, 820), art: "ResultCard", touchable: true);
+        back.Owner.Add<DimsOrderCard>();
+        var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", at: (0, -5), size: cardSize ?? (1200, 760), art: "ResultCard", touchable: true);
         back.Owner.SetActive(false);
         return (back.Owner, card);
     }

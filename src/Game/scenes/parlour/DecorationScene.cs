@@ -260,8 +260,8 @@ public static class DecorationScene
         side.Owner.Add<ScaleBtnEffect>();
         ctl.unlcokAllSideBtn = side.Owner;
 
-        // A thin ribbon at the top: covers nothing while an ad gets ready.
-        var splash = hud.Panel("LoadingSplash", at: (0, 490), size: (520, 80), art: "ButtonYellow");
+        // A thin ribbon at the top between the order card and the coin bar: covers nothing while an ad gets ready.
+        var splash = hud.Panel("LoadingSplash", at: (-140, 490), size: (520, 80), art: "ButtonYellow");
         var words = splash.Text("LoadingAd", "Get ready...", size: (500, 70), fontSize: 44, color: Color.Hex("#7A3A00"));
         splash.Parent.SetActive(false);
         ctl.LoadingSplash = splash.Parent;

@@ -76,6 +76,39 @@ public class DecorationTests
         public int GetHashCode((float, float, float) v) => 0;
     }
 
+    // What stays on top of the scene (the order card, the coin bar) and what comes and goes over
+    // it (the "Get ready..." ribbon, the result cards) keep out of each other's way; while a
+    // result card is up the order card is dimmed with the rest of the screen.
+    [Fact]
+    public void The_ribbon_and_the_result_cards_keep_clear_of_the_coin_bar_and_the_order_card_dims_under_them()
+    {
+        using var host = Open();
+        Box Rect(string name) => host.Get<RectLayout>(name).ScreenRect;
+        static bool Cross(Box a, Box b) => MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X) > 1f && MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y) > 1f;
+        var top = new[] { "CoinBar", "CoinBarCoin", "AddCoinBtn" };
+        var shade = host.Get("OrderCard/OrderCardShade");
+
+        Assert.True(host.Get("LoadingSplash").ActiveInTree);
+        foreach (var name in top.Append("OrderCard")) Assert.False(Cross(Rect("LoadingSplash"), Rect(name)), "Get ready... under " + name);
+        Assert.False(shade.ActiveSelf);
+
+        SkipGrids(host);
+        EatAll(host);
+        host.Click("EatNext");
+        host.Seconds(1.2f);
+        foreach (var card in new[] { "ComparePanleCard", "LevelCompleteCard", "ProgressPanleCard" })
+        {
+            host.Get(card).Parent!.SetActive(true);
+            host.Step();
+            foreach (var name in top) Assert.False(Cross(Rect(card), Rect(name)), card + " under " + name);
+            Assert.True(shade.ActiveInTree, "the order card not dimmed over " + card);
+            Assert.Equal(Rect("OrderCard"), host.Get<RectLayout>(shade.Name).ScreenRect);
+            host.Get(card).Parent!.SetActive(false);
+            host.Step();
+            Assert.False(shade.ActiveSelf);
+        }
+    }
+
     // ---- part choices ----
 
     [Theory]

@@ -10,7 +10,7 @@ public class SceneArtTests
     static string[] GameScenes()
     {
         Scoopville.Game.GameBoot.RegisterScenes();
-        return SceneRegistry.All.Select(s => s.Name).Where(n => !n.StartsWith("Fixture")).ToArray();
+        return Scoopville.Game.GameBoot.BuildList(developer: true).ToArray();
     }
 
     [Fact]
