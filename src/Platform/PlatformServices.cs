@@ -75,5 +75,9 @@ public sealed class PlatformKeys : EngineSystem
         World.Store.SaveProblem += _ => PlatformServices.Toast.Show(CannotSave, ToastLength.Long);
     }
 
-    protected override void AfterLateUpdate() => PlatformServices.PollDeveloperKeys();
+    protected override void AfterLateUpdate()
+    {
+        PlatformServices.PollDeveloperKeys();
+        OfflineBadge.Follow();
+    }
 }
