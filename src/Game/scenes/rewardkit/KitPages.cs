@@ -45,7 +45,7 @@ public static class KitPages
     // The copy switch, on the page's own canvas.
     static void CopyButton(InterfaceBuilder ui, Entity content, bool twin)
     {
-        var b = ui.Button("KitCopy", at: (-840, -367), size: (300, 105), art: "ButtonOrange", label: twin ? "Copy: Zefra" : "Copy: Plain", style: new(36, Color.White));
+        var b = ui.Button("KitCopy", at: (-817, -367), size: (270, 105), art: "ButtonOrange", label: twin ? "Copy: Zefra" : "Copy: Plain", style: new(36, Color.White));
         var sw = content.GetInParent<GalleryCopySwitch>()!;
         b.OnClick(sw, nameof(GalleryCopySwitch.Swap));
     }
@@ -271,8 +271,9 @@ public static class KitPages
         ask.Method = "ActiveNextBtn"; ask.After = 1.6f;
 
         Title(ui, "Level complete", (60, 470));
-        ui.Text("CheerLabel", "", at: (790, 200), size: (340, 70), fontSize: 40, color: Plum).Owner.Add<GalleryCheerLabel>().Panel = panel;
-        var again = ui.Button("LevelCompleteAgain", at: (790, 60), size: (300, 120), art: "ButtonBlue", label: "Again!", style: new(48, Color.White));
+        // Below the landed panel, between the play button and the right edge.
+        ui.Text("CheerLabel", "", at: (330, -430), size: (420, 70), fontSize: 40, color: Plum).Owner.Add<GalleryCheerLabel>().Panel = panel;
+        var again = ui.Button("LevelCompleteAgain", at: (720, -430), size: (300, 120), art: "ButtonBlue", label: "Again!", style: new(48, Color.White));
         again.OnClick(content.GetInParent<GalleryCopySwitch>()!, nameof(GalleryCopySwitch.Rebuild));
         CopyButton(ui, content, twin);
     }

@@ -22,7 +22,7 @@ public static class RewardGallery
     public static void CoinsPage(Entity page, InterfaceBuilder gallery)
     {
         RewardArt.Define();
-        var swap = gallery.Button("KitCopy", at: (-560, -245), size: (200, 70), art: "ButtonOrange", label: "Copy: Plain", style: new(26, Color.White));
+        var swap = gallery.Button("KitCopy", at: (-545, -245), size: (180, 70), art: "ButtonOrange", label: "Copy: Plain", style: new(26, Color.White));
         swap.Owner.Add<PageMember>().Page = page;
         var copy = page.Add<GalleryCopySwitch>();
         copy.Build = (content, twin) =>
