@@ -55,8 +55,15 @@ public sealed class ShareCard : Renderer, IOverlayView
         // The picture just saved, painted small from its file the first time the card is drawn.
         var path = this.file;
         thumbnail = File.Exists(path)
-            ? ArtKit.Define(ThumbnailArt, (int)ThumbSize.X, (int)ThumbSize.Y, c => c.Picture(path, 0, 0, ThumbSize.X, ThumbSize.Y))
+            ? ArtKit.Define(ThumbnailArt, (int)ThumbSize.X, (int)ThumbSize.Y, c => PaintThumbnail(c, path))
             : null;
+    }
+
+    // The picture, or a plain sky where its file has gone meanwhile.
+    static void PaintThumbnail(ArtCanvas c, string path)
+    {
+        if (!c.Picture(path, 0, 0, ThumbSize.X, ThumbSize.Y))
+            c.Fill(Shape.Rect(ThumbSize.X / 2, ThumbSize.Y / 2, ThumbSize.X, ThumbSize.Y), new Color(0.55f, 0.82f, 1f));
     }
 
     public void Tick(float realDelta)

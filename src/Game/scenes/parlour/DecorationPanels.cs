@@ -213,7 +213,8 @@ public static class DecorationPanels
         for (int i = 0; i < list.Length; i++) list[i] = ArtKit.Sprite(ConePartsArt.Gifts[i]);
         gifts.MyGifts = list;
 
-        var click = new Entity("GiftClickSound", box);
+        // Not inside the box: the box closes as its buttons sound.
+        var click = new Entity("GiftClickSound");
         var source = click.Add<AudioSource>();
         source.Clip = ResourceLibrary.Load<SoundClip>("Sound/click1");
         source.PlayOnEnable = true;
@@ -225,10 +226,15 @@ public static class DecorationPanels
         gifts.Part1 = Confetti("GiftParticles1", new Vector3(-2.5f, 1.5f, 0));
         gifts.Part2 = Confetti("GiftParticles2", new Vector3(2.5f, 1.5f, 0));
 
+        // Either answer leaves the gift box and the progress panel, as the panel's Continue does, so
+        // the loading screen beneath shows and takes its tap.
+        var progress = card.Parent.Parent!;
         var keep = inside.Button("GiftClaim", at: (-190, -220), size: (320, 120), art: "ButtonGreen", label: "Keep it!", style: new(50, Color.White));
-        keep.OnClick(gifts, nameof(GiftBox.ClaimGift));
+        keep.OnClick(gifts, nameof(GiftBox.ClaimGift)).OnClick(box, nameof(Entity.SetActive), false)
+            .OnClick(progress, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         var lose = inside.Button("LoseIt", at: (190, -220), size: (320, 120), art: "ButtonPink", label: "No thanks", style: new(44, Color.White));
-        lose.OnClick(gifts, nameof(GiftBox.LoseItButton));
+        lose.OnClick(gifts, nameof(GiftBox.LoseItButton)).OnClick(box, nameof(Entity.SetActive), false)
+            .OnClick(progress, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         gifts.LoseIt = lose.Owner;
         box.SetActive(false);
 

@@ -698,6 +698,28 @@ public class DecorationTests
         return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
     }
 
+    // Either answer of the gift box leaves it and the progress panel, so the loading screen shows;
+    // "Keep it!" pressed before the box has drawn (its first second) keeps a gift all the same.
+    [Theory]
+    [InlineData("GiftClaim", 1.2f, 1)]
+    [InlineData("GiftClaim", 0.3f, 1)]
+    [InlineData("LoseIt", 1.2f, 0)]
+    public void The_gift_box_answers_leave_for_the_loading_screen_and_keep_what_was_kept(string button, float after, int kept)
+    {
+        using var host = TestGame.Start();
+        PlayOrder(host);
+        host.Click("GiftBtn");
+        host.Seconds(after);
+        host.Click(button);
+        host.Step();
+        Assert.Equal(kept, ConePartsArt.Gifts.Sum(g => host.Store.GetInt(g)));
+        Assert.False(host.Get("GiftBox").ActiveInTree);
+        Assert.False(host.Get("ProgressPanle").ActiveInTree);
+        Assert.True(host.Get("DecoLoading").ActiveInTree);
+        host.Seconds(1f);
+        Assert.Equal(kept, ConePartsArt.Gifts.Sum(g => host.Store.GetInt(g)));
+    }
+
     [Fact]
     public void A_bar_left_above_full_gives_the_cart_at_the_next_order()
     {
