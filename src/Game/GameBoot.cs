@@ -43,7 +43,10 @@ public static class GameBoot
         SceneRegistry.Register(FreezingScene.Name, FreezingScene.Build);
         SceneRegistry.Register(DecorationScene.SimpleName, DecorationScene.BuildSimple);
         SceneRegistry.Register(DecorationScene.UnicornName, DecorationScene.BuildUnicorn);
+        SlushBoot.Register();
         RaceScene.Register();
+        SceneRegistry.Register(CarTemplateAScene.Name, CarTemplateAScene.Build);
+        SceneRegistry.Register(CarTemplateBScene.Name, CarTemplateBScene.Build);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);
         SceneRegistry.Register("DrawingCheck", DrawingCheck.Build, developer: true);
         SceneRegistry.Register("EngineGallery", EngineGallery.Build, developer: true);
@@ -56,6 +59,7 @@ public static class GameBoot
         SceneRegistry.Register(KitGallery.Name, KitGallery.Build, developer: true);
         DevBoard.Add(KitGallery.Name);
         MemoryScenes.Register();
+        ClawMachines.Register();
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;

@@ -99,6 +99,35 @@ public sealed class StateAnimator : Component
 
     public void PlayDefault() { if (bound != null) Enter(0, 0); }
 
+    // Runs the current state (or the one it fades into) to its end at once and poses it there, so
+    // an animator switched off after this leaves its object at rest rather than mid-move.
+    public void Settle()
+    {
+        if (bound == null || current < 0) return;
+        if (next >= 0) { current = next; time = nextTime; next = -1; }
+        time = Math.Max(time, bound.States[current].Length);
+        Apply();
+    }
+
+    // Blends from the state playing into `state` (from its start) over a share of the playing
+    // state's length; with nothing playing yet it simply starts there.
+    public void CrossFade(string state, float normalisedDuration)
+    {
+        if (Graph == null) return;
+        if (bound != Graph) { Bind(); PlayDefault(); }
+        int i = bound!.StateIndex(state);
+        if (i < 0) { Log.Warning($"{Owner.Transform.Path}: graph {bound.Name} has no state {state}"); return; }
+        LastFade = normalisedDuration;
+        if (current < 0) { Enter(i, 0); return; }
+        float seconds = MathF.Max(0f, normalisedDuration) * bound.States[current].Length;
+        if (seconds <= 0f) { Enter(i, 0); return; }
+        next = i; nextTime = 0; nextFresh = true;
+        fadeElapsed = 0; fadeDuration = seconds;
+    }
+
+    // The share of a state's length the last cross-fade asked for.
+    public float LastFade { get; private set; }
+
     // Looks the targets up again, puts parameters back to their defaults and restarts the default state.
     public void Rebind()
     {

@@ -76,6 +76,7 @@ public sealed class Monkey
     float sceneTime, lastChange;
     long lastPrint;
     bool quit;
+    Func<Entity, bool>? leaveAlone;
 
     Monkey(GameHost host, int seed, string title)
     {
@@ -87,9 +88,10 @@ public sealed class Monkey
     World World => host.World;
 
     // Roams for `seconds` of game time from the scene loaded now; a quit starts `first` again.
-    public static Report Run(GameHost host, float seconds, int seed, string first)
+    // Controls `leaveAlone` picks are never pressed (a road test keeps to one game's doors).
+    public static Report Run(GameHost host, float seconds, int seed, string first, Func<Entity, bool>? leaveAlone = null)
     {
-        var m = new Monkey(host, seed, Inv($"monkey {seconds:0.#} s"));
+        var m = new Monkey(host, seed, Inv($"monkey {seconds:0.#} s")) { leaveAlone = leaveAlone };
         return m.Guarded(() =>
         {
             m.Enter();
@@ -196,7 +198,7 @@ public sealed class Monkey
         bool bored = Bored;
         var stats = Stats(scene);
         var spots = ControlMap.Collect(World);
-        spots.RemoveAll(s => !OnScreen(s.Point) || !ControlMap.Reaches(World, s));
+        spots.RemoveAll(s => !OnScreen(s.Point) || !ControlMap.Reaches(World, s) || leaveAlone?.Invoke(s.Control) == true);
         foreach (var s in spots) stats.Seen.Add(s.Path);
         string at = scene;
 

@@ -270,15 +270,7 @@ public sealed partial class DecorationController : Behaviour
 
     // ---- ads and panels ----
 
-    public IEnumerator CallAd(string placementName)
-    {
-        if (LoadingSplash == null) yield break;
-        LoadingSplash.SetActive(true);
-        yield return Wait.Seconds(3.1f);
-        if (LoadingSplash == null) yield break;
-        LoadingSplash.SetActive(false);
-        Ads?.ShowInterstitial(placementName);
-    }
+    public IEnumerator CallAd(string placementName) => InterstitialPause.Run(() => LoadingSplash, placementName);
 
     public IEnumerator ShowAdLoadingText()
     {

@@ -220,6 +220,8 @@ public sealed class GameManager : Behaviour
 
     // ---- the finish ----
 
+    const float RestingSpeed = 0.05f;   // world units a second: a cart this slow has stopped
+
     // Every physics step while the player's cart is past the target.
     public void LevelFinishCheckPoint()
     {
@@ -236,7 +238,11 @@ public sealed class GameManager : Behaviour
                 cart.motorPower = 0f;
             }
         }
-        if (x < targetDistance + 6) return;
+        // A cart whose motor is cut at the line can coast to a stop before it is 6 units past it
+        // (a slow arrival, a rise): stopped past the line it has finished too, or the child would
+        // be left with no control, no panel and a back key that does nothing.
+        bool restingPastLine = !demo && cart != null && MathF.Abs(cart.speed) < RestingSpeed;
+        if (x < targetDistance + 6 && !restingPastLine) return;
         if (demo) { Scenes.Load(CarInput.DemoScene); return; }
         if (IsEndless || IsFinish) return;
         cart?.wheelParticle?.Owner.SetActive(false);

@@ -9,6 +9,9 @@ public static class RaceScenes
     public const string Home = Parlour.ParlourScenes.Home;
     public const string OrderTaking = Parlour.ParlourScenes.OrderTaking;
 
+    // The two template menu sets, for developers; the gallery opens them.
+    public const string CarTemplateA = "CarTemplateA", CarTemplateB = "CarTemplateB";
+
     public const int DeliveryRaceIndex = 10;
 
     // Map n (1 to 9) has build index 10 + n.

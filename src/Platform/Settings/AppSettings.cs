@@ -31,6 +31,13 @@ public sealed class AppSettings
     public string MediationRewardedUnit = "sim-max-rewarded";
     public string MediationAppOpenUnit = "sim-max-appopen";
     public string TestDeviceId = "sim-test-device";
+    // The car template menus' developer codes: three for coins, and stems for levels and cars
+    // that take 1 to 10 or "Any" behind them.
+    public string CheatCoinsSmall = "TinkarvoxBeads-58585";
+    public string CheatCoinsMedium = "TinkarvoxBeads-585858";
+    public string CheatCoinsLarge = "TinkarvoxBeads-5858585";
+    public string CheatStages = "TinkarvoxStages-Freeup";
+    public string CheatVans = "TinkarvoxVans-Freeup";
 
     static AppSettings? current;
     static readonly Dictionary<string, string> overrides = new(StringComparer.OrdinalIgnoreCase);

@@ -27,7 +27,8 @@ public class MonkeyRoadTests
     public void Ten_minutes_from_the_splash_reach_the_order_the_mixing_the_freezer_and_the_decoration()
     {
         using var host = TestGame.Start(GameBoot.FirstScene, seed: 7, dev: false);
-        var report = Monkey.Run(host, 600, 7, GameBoot.FirstScene);
+        // The road is the cone game's: the home's buttons to the other games stay unpressed.
+        var report = Monkey.Run(host, 600, 7, GameBoot.FirstScene, leaveAlone: e => HomeGames.Places.Contains(e.Name));
         var table = report.Format();
         Assert.False(report.Failed, table);
         foreach (var s in new[] { OrderTakingScene.Name, MixingScene.Name, FreezingScene.Name })

@@ -10,5 +10,5 @@ public static class MemorySceneNames
     public const string Game = "Game";
     public const string HowToPlay = "HowToPlay";
     public const string Options = "Options";
-    public const string MiniGames = "Mini_Games";
+    public const string MiniGames = MiniGameScenes.Hub;
 }

@@ -16,8 +16,7 @@ public sealed class Mov : Behaviour
     public void Onoff() => obj?.SetActive(true);
 
     public void loadingNewscene() => Scenes.Load(ParlourScenes.OrderTaking);
-    // The slush game's menu; until that game exists the engine logs that it is missing and stays.
-    public void loadingNewscene1() => Scenes.Load("MainMenuSlush");
+    public void loadingNewscene1() => Scenes.Load(Scoopville.Game.Slush.SlushScenes.Menu);
     public void loadingHome() => Scenes.Load(ParlourScenes.Home);
 
     public void CallingRightCart() { }

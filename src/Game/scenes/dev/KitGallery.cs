@@ -9,7 +9,7 @@ namespace Scoopville.Game.SceneBuilders;
 // "KitGallery", for developers: page buttons down the left ("Page_" + name), "GalleryBack" to the
 // home. Page "Effects": one labelled tile per effect component, each with something to move;
 // pages "Coins", "Emoji", "Locks", "LevelComplete", "Helpers", "Spin" and "Bubbles": the reward kit;
-// "Cone extras": the cone game's small scripts.
+// "Cone extras" and "Slush extras": the two dessert games' small scripts.
 public static class KitGallery
 {
     public const string Name = "KitGallery";
@@ -36,8 +36,10 @@ public static class KitGallery
         var spin = KitPages.Page("Spin", KitPages.Spin);
         var bubbles = KitPages.Page("Bubbles", KitPages.Bubbles);
         var cone = ConeExtrasPage.Build();
+        var slush = SlushExtrasPage.Build();
+        var carTemplates = CarTemplatesPage.Build();
         var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone };
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, carTemplates };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
         var back = ui.Button("GalleryBack", at: (-545, -315), size: (180, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();
@@ -47,8 +49,8 @@ public static class KitGallery
 
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
-        // Nine buttons down the left edge, above the Coins page's copy switch (at y -245).
-        var b = ui.Button("Page_" + page, at: (-545, 320 - i * 62), size: (180, 58), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 30, Color.White));
+        // Room for twelve buttons down the left, above Home; the kit pages' copy switch is bottom right.
+        var b = ui.Button("Page_" + page, at: (-545, 333 - i * 53), size: (180, 50), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
     }
 

@@ -41,7 +41,7 @@ public static class ConeExtrasPage
     // ---- tiles and small pieces ----
 
     // A tile's frame and its label; returns the tile's centre.
-    static Vector3 Tile(Entity page, string label, float x0, float y0, float x1, float y1, bool labelAtBottom = false)
+    internal static Vector3 Tile(Entity page, string label, float x0, float y0, float x1, float y1, bool labelAtBottom = false)
     {
         var at = new Vector3((x0 + x1) / 2f, (y0 + y1) / 2f, 0f);
         var frame = Sprite("ExtrasTile_" + label, "ExtrasTile", at.X, at.Y, 1f, order: -20, parent: page);
@@ -53,9 +53,9 @@ public static class ConeExtrasPage
         return at;
     }
 
-    static (float, float) C(Vector3 world, float dx = 0f, float dy = 0f) => ((world.X + dx) * U, (world.Y + dy) * U);
+    internal static (float, float) C(Vector3 world, float dx = 0f, float dy = 0f) => ((world.X + dx) * U, (world.Y + dy) * U);
 
-    static Button Btn(InterfaceBuilder ui, string name, string label, Vector3 at, float dx, float dy, float w, string art = "ButtonBlue", float font = 30f) =>
+    internal static Button Btn(InterfaceBuilder ui, string name, string label, Vector3 at, float dx, float dy, float w, string art = "ButtonBlue", float font = 30f) =>
         ui.Button(name, at: C(at, dx, dy), size: (w, 72f), art: art, label: label, style: new(font, Color.White));
 
     static ParticleEmitter Burst(Entity parent, string name, Vector3 at, Color color)

@@ -289,13 +289,7 @@ public static class DecorationPanels
     static void Emoji(DecorationController ctl)
     {
         RewardArt.Define();
-        var ui = SceneKit.Canvas("EmojiCanvas", CanvasSpace.Camera, sortOrder: 160);
-        var layer = new Entity("EmojiLayer", ui.Parent);
-        layer.Add<RectLayout>().Stretch();
-        var handler = new Entity("EmojieHandler").Add<EmojieHandler>();
-        var centre = new InterfaceBuilder(layer).Image("EmojiCentre", at: (0, 150), size: (20, 20), color: Color.Clear);
-        (handler.centerPoint, handler.boundsFromCenter, handler.canvas) = (centre.Layout, 3f, layer.Transform);
-        RewardKitPieces.EmojiFaces(handler);
+        var (_, layer) = RewardKitPieces.EmojiLayer(centreY: 150);
         ctl.happy_emojy = layer; ctl.sadEmojy = layer; ctl.normal_emojy = layer;
     }
 

@@ -32,6 +32,7 @@ public static class HomeScene
         share.OnClick(share.Owner.Get<ShareScreenScript_XJ>()!, nameof(ShareScreenScript_XJ.ShareScreenShot));
         AchievementsCorner(hud);
         CoinCorner();
+        HomeGames.Build();
 
         var panels = InterfaceBuilder.Overlay("PanelCanvas", sortOrder: 100);
         // The back key's two panels draw above every other panel of the home (the coin shop's 1800 included).

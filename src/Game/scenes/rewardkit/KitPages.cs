@@ -45,7 +45,7 @@ public static class KitPages
     // The copy switch, on the page's own canvas.
     static void CopyButton(InterfaceBuilder ui, Entity content, bool twin)
     {
-        var b = ui.Button("KitCopy", at: (-817, -367), size: (270, 105), art: "ButtonOrange", label: twin ? "Copy: Zefra" : "Copy: Plain", style: new(36, Color.White));
+        var b = ui.Button("KitCopy", at: (-505, -472), size: (300, 105), art: "ButtonOrange", label: twin ? "Copy: Zefra" : "Copy: Plain", style: new(36, Color.White));
         var sw = content.GetInParent<GalleryCopySwitch>()!;
         b.OnClick(sw, nameof(GalleryCopySwitch.Swap));
     }

@@ -22,7 +22,7 @@ public static class RewardGallery
     public static void CoinsPage(Entity page, InterfaceBuilder gallery)
     {
         RewardArt.Define();
-        var swap = gallery.Button("KitCopy", at: (-545, -245), size: (180, 70), art: "ButtonOrange", label: "Copy: Plain", style: new(26, Color.White));
+        var swap = gallery.Button("KitCopy", at: (530, -315), size: (200, 70), art: "ButtonOrange", label: "Copy: Plain", style: new(26, Color.White));
         swap.Owner.Add<PageMember>().Page = page;
         var copy = page.Add<GalleryCopySwitch>();
         copy.Build = (content, twin) =>
@@ -99,32 +99,38 @@ public static class RewardGallery
         popups._NextBtn = next.Owner;
         purse._EarnCoinText = earned;
 
-        // Ten slots; a slot's world y is 6.2 below where its coin comes to rest.
         var coins = WorldCanvas("CoinParent", content, 20);
         purse._CoinParent = coins.Owner;
         purse._StarParent = coins.Owner;
-        var slots = new Entity("CoinSlots", content);
-        slots.Transform.Position = new Vector3(0f, -6.2f, 0f);
-        var at = new Transform[10];
-        for (int i = 0; i < 10; i++)
-        {
-            var s = new Entity("CoinSlot" + i, slots);
-            s.Transform.LocalPosition = new Vector3(-3.4f + i % 5 * 2f, i < 5 ? 1.1f : -1.5f, 0f);
-            at[i] = s.Transform;
-        }
-        purse._LevelCompleteCoinPos = at;
+        purse._LevelCompleteCoinPos = CoinSlots(content, left: -3.4f, step: 2f, top: 1.1f, bottom: -1.5f);
         purse._PositionIndexHolder = new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 };
         purse._LevelCompleteCoinPrefeb = BigCoin<TCoin>();
         purse._CoinPrefeb = RewardKitPieces.Flyer("FlyCoin", "Coin", 0.7f);
         purse._StarPrefeb = RewardKitPieces.Flyer("FlyStar", "StarGold", 0.7f);
     }
 
-    // A fat gold coin with a sparkle; its face takes the tap, its first child bursts.
-    static Entity BigCoin<TCoin>() where TCoin : Behaviour, new()
+    // Ten slots in two rows of five, `top` and `bottom` being where the coins come to rest (world y);
+    // a slot itself lies 6.2 lower, as the kit's drop expects.
+    public static Transform[] CoinSlots(Entity? parent, float left, float step, float top, float bottom)
     {
-        var root = Entity.Template("BigCoin");
+        var slots = new Entity("CoinSlots", parent);
+        slots.Transform.Position = new Vector3(0f, -6.2f, 0f);
+        var at = new Transform[10];
+        for (int i = 0; i < 10; i++)
+        {
+            var s = new Entity("CoinSlot" + i, slots);
+            s.Transform.LocalPosition = new Vector3(left + i % 5 * step, i < 5 ? top : bottom, 0f);
+            at[i] = s.Transform;
+        }
+        return at;
+    }
+
+    // A fat gold coin with a sparkle; its face takes the tap, its first child bursts.
+    public static Entity BigCoin<TCoin>(string name = "BigCoin", string faceName = "BigCoinFace", int burstOrder = 40) where TCoin : Behaviour, new()
+    {
+        var root = Entity.Template(name);
         root.Add<RectLayout>().SizeDelta = Vector2.Zero;
-        var face = new Entity("BigCoinFace", root).Add<Image>();
+        var face = new Entity(faceName, root).Add<Image>();
         face.Sprite = ArtKit.Sprite("BigCoin");
         face.Layout.SizeDelta = new Vector2(1.5f, 1.5f);
         var method = face.Owner.Add<TCoin>();
@@ -133,7 +139,7 @@ public static class RewardGallery
         burst.PlayOnStart = false; burst.Looping = false; burst.Duration = 0.2f; burst.RateOverTime = 80f;
         burst.Art = ParticleArt.Star; burst.StartColor = Color.Hex("#FFD45A");
         burst.Speed = new Vector2(2f, 4f); burst.StartSize = new Vector2(0.15f, 0.3f); burst.Lifetime = new Vector2(0.4f, 0.8f);
-        burst.SortingOrder = 40;
+        burst.SortingOrder = burstOrder;
         new InterfaceBuilder(face.Owner).Image("CoinSparkle", at: (0.45f, 0.45f), size: (0.5f, 0.5f), art: "Glint");
         return root;
     }

@@ -136,6 +136,20 @@ public static class RewardKitPieces
         return t;
     }
 
+    // An emoji burst's handler on a camera canvas of its own over the result panels: faces burst
+    // within 3 units of a centre `centreY` above the middle. Returns the handler and its layer.
+    public static (EmojieHandler handler, Entity layer) EmojiLayer(float centreY, int sortOrder = 160)
+    {
+        var ui = SceneKit.Canvas("EmojiCanvas", CanvasSpace.Camera, sortOrder: sortOrder);
+        var layer = new Entity("EmojiLayer", ui.Parent);
+        layer.Add<RectLayout>().Stretch();
+        var handler = new Entity("EmojieHandler").Add<EmojieHandler>();
+        var centre = new InterfaceBuilder(layer).Image("EmojiCentre", at: (0, centreY), size: (20, 20), color: Color.Clear);
+        (handler.centerPoint, handler.boundsFromCenter, handler.canvas) = (centre.Layout, 3f, layer.Transform);
+        EmojiFaces(handler);
+        return (handler, layer);
+    }
+
     // The three faces' frames and the player template of an emoji burst: a face grows in,
     // plays its frames at four a second and shrinks away.
     public static void EmojiFaces(EmojieHandler handler)

@@ -102,6 +102,19 @@ public class MonkeyTests
         Assert.Equal(0, Loader.Presses);
     }
 
+    // A road test keeps the monkey to one game: the controls it is told to leave alone go unpressed.
+    [Fact]
+    public void Controls_left_alone_are_never_pressed_and_the_rest_still_are()
+    {
+        Tally.Clicks.Clear();
+        var room = Playroom(Elsewhere());
+        using var host = TestGame.Start(room);
+        var report = Monkey.Run(host, 60, 3, room, leaveAlone: e => e.Name is "Toy0" or "Toy1");
+        Assert.Equal(0, Tally.Clicks.GetValueOrDefault("Toy0") + Tally.Clicks.GetValueOrDefault("Toy1"));
+        Assert.All(Enumerable.Range(2, 3), i => Assert.True(Tally.Clicks.GetValueOrDefault("Toy" + i) > 0, "Toy" + i));
+        Assert.DoesNotContain(report[room]!.Seen, p => p.EndsWith("Toy0", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void One_seed_gives_one_report()
     {

@@ -120,16 +120,18 @@ public class ConeExtrasPageTests
     }
 
     [Fact]
-    public void The_slush_button_logs_the_missing_scene_and_stays_while_the_others_load()
+    public void The_slush_button_opens_the_slush_menu_and_the_home_button_the_home()
     {
-        using var game = Page();
-        game.Click("MovSlush");
-        game.Step();
-        Assert.True(Log.Contains("Scene not found: MainMenuSlush"));
-        Assert.Equal(KitGallery.Name, game.Scene);
-        game.Click("MovHome");
-        game.Step();
-        Assert.Equal(HomeScene.Name, game.Scene);
+        using (var game = Page())
+        {
+            game.Click("MovSlush");
+            game.Step();
+            Assert.Equal("MainMenuSlush", game.Scene);
+        }
+        using var again = Page();
+        again.Click("MovHome");
+        again.Step();
+        Assert.Equal(HomeScene.Name, again.Scene);
     }
 
     [Fact]

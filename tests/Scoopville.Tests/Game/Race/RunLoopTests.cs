@@ -88,6 +88,21 @@ public class RunLoopTests
         Assert.InRange(MathF.Abs(race.Cart.speed), 0f, 1.5f);
     }
 
+    // Its motor cut at the line, a cart that stops short of 6 units past it has finished too:
+    // the back key then pauses, so the child is never left without a way on.
+    [Fact]
+    public void A_cart_that_comes_to_rest_just_past_the_line_has_finished()
+    {
+        using var race = RaceKit.Open(store: s => { s.SetInt("MapChange", 1); s.SetInt("SelectedMap", 1); }).ToGo();
+        float line = race.Manager.targetDistance;
+        race.DriveTo(line + 1f);
+        race.Until(() => race.Manager.IsFinish, 3f);
+        Assert.InRange(race.CartX, line, line + 6f);
+        Assert.False(race.Game.Get("Gas").ActiveSelf);
+        race.Game.Tap(Key.Escape);
+        Assert.True(race.Game.Get("PausePanel").ActiveSelf);
+    }
+
     // ---- the purse and the tank ----
 
     [Fact]
