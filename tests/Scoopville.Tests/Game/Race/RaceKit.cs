@@ -35,10 +35,17 @@ public sealed class RaceKit : IDisposable
     public Body CartBody => Cart.Get<Body>()!;
     public float CartX => Cart.Transform.Position.X;
 
-    // Steps on to "GO!" and the rivals' release, 10 s after the scene opened.
+    // Steps through the lobby, which hides and starts the rivals 5 s after the scene opened.
+    public RaceKit PastLobby()
+    {
+        Until(() => Game.Find("Lobby") is not { ActiveSelf: true }, 5.2f);
+        return this;
+    }
+
+    // Steps on to "GO!" and the rivals' release, 15 s after the scene opened (the lobby, then the countdown).
     public RaceKit ToGo()
     {
-        Until(() => Game.Find("Gas") is { ActiveInTree: true }, 12f);
+        Until(() => Game.Find("Gas") is { ActiveInTree: true }, 17f);
         return this;
     }
 
