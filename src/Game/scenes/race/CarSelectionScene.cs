@@ -25,12 +25,13 @@ public static class CarSelectionScene
     {
         var ui = SceneKit.Open("CarShopCanvas", sortOrder: 10, ads: true, art: DefineArt);
         ui.Image("Garage", size: (1920, 1080), art: CarSectionArt.Garage).Layout.Stretch();
+        // The back button first: the shop puts it away as it starts.
+        var back = CarPages.Back(ui, RaceScenes.MainPage, "ShopBack");
         var shop = new Entity("CarShop").Add<Car_Selection>();
         shop.Owner.Add<AudioSource>().Clip = RaceSounds.Chime(2);
 
         var plate = ui.Panel("ShopTitle", at: (0, 440), size: (520, 130), art: "ButtonYellow");
         plate.Text("ShopTitleText", "Car Shop", at: (0, 6), size: (480, 110), fontSize: 76, color: Color.Hex("#7A3A00"));
-        var back = CarPages.Back(ui, RaceScenes.MainPage, "ShopBack");
         var coins = CarPages.Coins(ui);
         shop.coinprice = coins.Coin_Text;
 
@@ -64,8 +65,9 @@ public static class CarSelectionScene
         strip.AnchoredPosition = new Vector2(Car_Selection.StripStart, 0f);
         scroll.Content = strip;
         shop.carContent = content;
-        shop.contentDisable = content;
-        Animate(content, "StripClips", "SlideIn", new KeyedClip("StripSlideIn", 0.6f)
+        // The view pops in (scaling the long strip itself would swing the cards about its far pivot).
+        shop.contentDisable = view.Owner;
+        Animate(view.Owner, "StripClips", "SlideIn", new KeyedClip("StripSlideIn", 0.6f)
             .Scale("", (0f, new Vector3(0.9f, 0.9f, 1f)), (0.4f, new Vector3(1.03f, 1.03f, 1f)), (0.6f, Vector3.One)));
 
         shop.lockImages = new Entity?[Cars];
