@@ -15,6 +15,7 @@ public static class SlushBoot
         SceneRegistry.Register(SelectionScene.Name, SelectionScene.Build);
         SceneRegistry.Register(SlushScenes.IceKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Lolly));
         SceneRegistry.Register(SlushScenes.BottleKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Bottle));
+        SceneRegistry.Register(BottalIceMixingScene.Name, BottalIceMixingScene.Build);
         SceneRegistry.Register(SlushScenes.FruitKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Fruit));
         SceneRegistry.Register(SlushScenes.IceDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Lolly));
         SceneRegistry.Register(SlushScenes.BottleDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Bottle));
