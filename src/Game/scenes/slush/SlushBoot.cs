@@ -13,7 +13,7 @@ public static class SlushBoot
         SceneRegistry.Register(SlushLoadingBarScene.Name, SlushLoadingBarScene.Build);
         SceneRegistry.Register(MainMenuSlushScene.Name, MainMenuSlushScene.Build);
         SceneRegistry.Register(SelectionScene.Name, SelectionScene.Build);
-        SceneRegistry.Register(SlushScenes.IceKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Lolly));
+        SceneRegistry.Register(FreezerSceneIceCream.Name, FreezerSceneIceCream.Build);
         SceneRegistry.Register(MoldScene.Name, MoldScene.Build);
         SceneRegistry.Register(FreezingZefraScene.Name, FreezingZefraScene.Build);
         SceneRegistry.Register(BottalIceMixingScene.Name, BottalIceMixingScene.Build);
