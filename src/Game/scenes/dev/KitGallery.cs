@@ -37,9 +37,10 @@ public static class KitGallery
         var bubbles = KitPages.Page("Bubbles", KitPages.Bubbles);
         var cone = ConeExtrasPage.Build();
         var slush = SlushExtrasPage.Build();
+        var receivers = SlushReceiversPage.Build();
         var carTemplates = CarTemplatesPage.Build();
         var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, carTemplates };
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, receivers, carTemplates };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
         var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();
