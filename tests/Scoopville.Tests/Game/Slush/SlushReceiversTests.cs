@@ -106,11 +106,14 @@ public class SlushReceiversTests
     }
 
     [Fact]
-    public void A_tap_on_the_lolly_bites_where_the_finger_is()
+    public void A_tap_on_the_lolly_bites_where_the_finger_is_and_the_cursor_comes_back_on_release()
     {
         using var game = Page();
         var lolly = game.Get("EatLolly");
-        game.Click("EatLolly");
+        game.Press("EatLolly");
+        Assert.False(PointerCursor.Visible);
+        game.Release();
+        Assert.True(PointerCursor.Visible);
         var bite = Assert.Single(Bites());
         Assert.Equal(lolly.Transform.Position.X, bite.Transform.Position.X, 1);
         Assert.Equal(lolly.Transform.Position.Y, bite.Transform.Position.Y, 1);
