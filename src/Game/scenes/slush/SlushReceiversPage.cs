@@ -27,6 +27,7 @@ public static class SlushReceiversPage
     {
         SlushArt.Define();
         LollyKitchenArt.Define();
+        BottleKitchenArt.Define();
         ConeExtrasArt.Define();
         var page = new Entity(Name);
         var ui = SceneKit.Canvas("SlushReceiversCanvas", CanvasSpace.Camera, sortOrder: 12, parent: page);
@@ -71,7 +72,7 @@ public static class SlushReceiversPage
 
         var stick = Dot("StickClip", -620, "LollyStick", true);
         Animate(stick, "StickClips", "Out", new KeyedClip("Up", 0.8f)
-            .Position("", (0f, new Vector3(-620, 0, 0)), (0.8f, new Vector3(-620, 120, 0)))
+            .Position("", (0f, new Vector3(-620, 0, 0)), (0.8f, new Vector3(-620, 60, 0)))
             .Event(0.8f, nameof(DestroyAnimZefra.DestoyAnim)), running: false);
         stick.Add<DestroyAnimZefra>();
         var mallet = Dot("MalletClip", 660, "Mallet", true);
