@@ -16,7 +16,10 @@ public sealed class KitchenStandIn : Behaviour
         if (mainMenuScriptZefra.GameMode == 1) Invoke(nameof(HideHints), 1f);
     }
 
-    public void HideHints()
+    public void HideHints() => SlideHintsAway();
+
+    // Slides the order's hint panels away, as every kitchen does a second after it opens.
+    public static void SlideHintsAway()
     {
         var holder = OrderControlerzefra.ins;
         if (!holder.IsAlive()) return;

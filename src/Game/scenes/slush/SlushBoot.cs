@@ -15,7 +15,8 @@ public static class SlushBoot
         SceneRegistry.Register(SelectionScene.Name, SelectionScene.Build);
         SceneRegistry.Register(SlushScenes.IceKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Lolly));
         SceneRegistry.Register(SlushScenes.BottleKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Bottle));
-        SceneRegistry.Register(SlushScenes.FruitKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Fruit));
+        SceneRegistry.Register(FruitSelectionScene.Name, FruitSelectionScene.Build);
+        SceneRegistry.Register(CuttingScene.Name, CuttingScene.Build);
         SceneRegistry.Register(SlushScenes.IceDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Lolly));
         SceneRegistry.Register(SlushScenes.BottleDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Bottle));
         SceneRegistry.Register(SlushScenes.FruitDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Fruit));
