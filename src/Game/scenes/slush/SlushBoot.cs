@@ -17,6 +17,7 @@ public static class SlushBoot
         SceneRegistry.Register(SlushScenes.BottleKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Bottle));
         SceneRegistry.Register(FruitSelectionScene.Name, FruitSelectionScene.Build);
         SceneRegistry.Register(CuttingScene.Name, CuttingScene.Build);
+        SceneRegistry.Register(FruitsMixingScene.Name, FruitsMixingScene.Build);
         SceneRegistry.Register(BottalIceMixingScene.Name, BottalIceMixingScene.Build);
         SceneRegistry.Register(SlushScenes.IceDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Lolly));
         SceneRegistry.Register(SlushScenes.BottleDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Bottle));

@@ -32,6 +32,7 @@ public static class SlushFruitArt
         BananaParts();
         CherryParts();
         Knife();
+        Mixing();
     }
 
     // ---- the stall ----
@@ -293,5 +294,48 @@ public static class SlushFruitArt
             for (int i = 0; i < 10; i++) c.Fill(Shape.RoundRect(20, 20 + i * 40, 14, 24, 7), H("#FFFFFF").WithAlpha(0.9f));
         });
         ArtKit.Define("SliceMark", 24, 90, c => c.Fill(Shape.RoundRect(12, 45, 10, 80, 5), H("#7A2A10")));
+    }
+
+    // ---- the mixing: the cup of ice, the cubes, the plate and a piece of each fruit ----
+
+    public static string PieceArt(string flavour) => "Piece_" + flavour;
+
+    static void Mixing()
+    {
+        ArtKit.Define("IceCup", 240, 240, c =>
+        {
+            var cup = Shape.Polygon(V(20, 230), V(220, 230), V(190, 12), V(50, 12));
+            c.FillOutlined(cup, Paint.Linear(H("#7FD0FF"), H("#2F8AE0"), V(0, 230), V(0, 0)), H("#1A4E9A"), 7);
+            c.Fill(Shape.RoundRect(70, 120, 16, 160, 8), new Color(1, 1, 1, 0.45f));
+            c.Fill(Shape.Star(140, 110, 34, 14, 6), H("#FFFFFF"));
+        });
+        ArtKit.Define("IceCupTop", 260, 110, c =>
+        {
+            foreach (var (x, y) in new[] { (70f, 50f), (130f, 62f), (190f, 48f) })
+                c.FillOutlined(Shape.RoundRect(x, y, 62, 58, 12), H("#EAF8FF"), H("#8AC8F0"), 4);
+            c.FillOutlined(Shape.RoundRect(130, 18, 250, 30, 12), H("#5AB4F5"), H("#1A4E9A"), 6);
+        });
+        ArtKit.Define("IceCube", 70, 70, c =>
+        {
+            c.FillOutlined(Shape.RoundRect(35, 35, 60, 60, 12), Paint.Linear(H("#FFFFFF"), H("#BDE8FF"), V(0, 65), V(0, 5)), H("#7ABCE8"), 4);
+            c.Fill(Shape.RoundRect(24, 46, 10, 20, 5), new Color(1, 1, 1, 0.8f));
+        });
+        ArtKit.Define("WhitePlate", 360, 130, c =>
+        {
+            c.FillOutlined(Shape.Ellipse(180, 60, 170, 52), H("#FFFFFF"), H("#A8B8D0"), 6);
+            c.Outline(Shape.Ellipse(180, 64, 120, 32), H("#D8E2F0"), 4);
+        });
+        ArtKit.Define(PieceArt("Fruit_Apple"), 90, 90, c =>
+        {
+            c.FillOutlined(Shape.Ellipse(45, 45, 26, 40), Flesh, FleshLine, 4);
+            c.Fill(Shape.Arc(V(17, 45), 30, -50, 50, 10), AppleRed);
+        });
+        ArtKit.Define(PieceArt("Fruit_Berry"), 90, 90, c => BerryHalf(c, 45, 50, 0.55f));
+        ArtKit.Define(PieceArt("Fruit_Banana"), 90, 90, c =>
+        {
+            c.FillOutlined(Shape.Circle(45, 45, 36), BananaFlesh, FleshLine, 4);
+            c.Fill(Shape.Circle(45, 45, 10), H("#E8D890"));
+        });
+        ArtKit.Define(PieceArt("Fruit_Cherry"), 90, 90, c => Cherry(c, 45, 42, 34));
     }
 }
