@@ -37,18 +37,20 @@ public static class SlushGiftPanels
         var gifts = choice.Add<GiftScriptZefra>();
         gifts.itemsToUnlock = Sprites(SlushItems.Gifts);
         var c = new InterfaceBuilder(choice);
+        c.Image("GiftChoiceCard", at: (0, -20), size: (1400, 760), art: "ResultCard");
         var plate = c.Image("GiftTitlePlate", at: (0, 300), size: (760, 150), art: "ButtonYellow");
         new InterfaceBuilder(plate.Owner).Text("GiftTitle", "Pick a present!", at: (0, 6), size: (700, 130), fontSize: 80, color: Brown);
 
         var (claim, card) = Card(new InterfaceBuilder(panel), "ClaimPanle", (1000, 760));
         card.Text("ClaimTitle", "A new treat for your slushes!", at: (0, 290), size: (900, 90), fontSize: 58, color: Heading);
+        // The stars burst out behind the opened box.
+        gifts.GivenGift = card.Image("GivenGift", at: (0, 40), size: (480, 480), art: "GiftBurst").Owner;
         var opened = new Entity[3];
         for (int i = 0; i < 3; i++)
         {
-            opened[i] = card.Image("GiftOpen" + (i + 1), at: (0, 40), size: (300, 300), art: "GiftOpen" + (i + 1)).Owner;
+            opened[i] = card.Image("GiftOpen" + (i + 1), at: (0, 30), size: (300, 300), art: "GiftOpen" + (i + 1)).Owner;
             opened[i].SetActive(false);
         }
-        gifts.GivenGift = card.Image("GivenGift", at: (0, 40), size: (380, 380), art: "GiftBurst").Owner;
 
         var boxes = new Entity[3];
         for (int i = 0; i < 3; i++)
@@ -93,7 +95,7 @@ public static class SlushGiftPanels
         for (int i = 0; i < places.Length; i++)
         {
             float a = (90f - i * 60f) * MathF.PI / 180f;
-            var place = d.Image("WheelPlace" + (i + 1), at: (MathF.Cos(a) * 205, MathF.Sin(a) * 205), size: (160, 160), color: Color.White.WithAlpha(0.85f));
+            var place = d.Image("WheelPlace" + (i + 1), at: (MathF.Cos(a) * 205, MathF.Sin(a) * 205), size: (160, 160), art: "PartSlot");
             var inside = new InterfaceBuilder(place.Owner);
             inside.Image("WheelItem" + (i + 1), size: (120, 120), art: SlushItems.Gifts[i]).PreserveAspect = true;
             inside.Image("WheelLock" + (i + 1), at: (48, -44), size: (70, 78), art: "Padlock");
@@ -114,7 +116,7 @@ public static class SlushGiftPanels
         reward.PlacementName = "LuckyWheel";
         reward.OnRewardComplete.Bind(wheel, nameof(RandomCircleShowZefra.RandomUnlock));
         video.OnClick(reward, nameof(RewardedAdAdapter.CallRewardedAd));
-        var close = card.Button("WheelClose", at: (620, 350), size: (130, 130), art: "CloseRound");
+        var close = card.Button("WheelClose", at: (640, 290), size: (130, 130), art: "CloseRound");
         close.OnClick(slide, nameof(disablegameObjectZefra.Deactivatepanle));
         (wheel.get5oCoinsUnlockBtn, wheel.watchVedioUnlockBtn, wheel.CroseBtn) = (pay.Owner, video.Owner, close.Owner);
 
