@@ -21,7 +21,8 @@ public static class SlushGiftPanels
     {
         SlushGiftArt.Define();
         ctl.GiftBoxPanle = Gifts(results, ctl);
-        var top = SceneKit.Canvas("WheelCanvas", CanvasSpace.Camera, sortOrder: 120);
+        // Over the coin bar too, so nothing beneath takes a press while the wheel is open.
+        var top = SceneKit.Canvas("WheelCanvas", CanvasSpace.Overlay, sortOrder: 25);
         var wheel = Wheel(top);
         var open = hud.Button("LuckyWheelBtn", at: (420, 300), size: (130, 130), art: "LuckyWheelIcon");
         open.OnClick(wheel.Get<disablegameObjectZefra>()!, nameof(disablegameObjectZefra.EnaAblegameObject));
