@@ -107,11 +107,14 @@ public static class CuttingScene
     }
 
     // The knife's rest point moves with its body: a weightless dynamic body, every collider on it
-    // a trigger (its press box too), so nothing solid ever pushes it.
+    // a trigger (its press box too), so nothing solid ever pushes it. It does not turn: the
+    // weightlessness pushes at the grip while the knife's weight lies along its blade.
     public static void Weightless(Entity knife, Box3DCollider pressBox)
     {
         pressBox.IsTrigger = true;
-        knife.Add<Body3D>().GravityScale = 0f;
+        var body = knife.Add<Body3D>();
+        body.GravityScale = 0f;
+        body.Constraints = Freeze.Rotation;
     }
 
     // A cut: the dotted line (hidden until the knife is held) and its seven slice markers along
