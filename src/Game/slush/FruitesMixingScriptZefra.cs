@@ -104,7 +104,9 @@ public sealed class FruitesMixingScriptZefra : SlushGrinder
         starparticle?.Play();
         sugerIndication?.SetActive(true);
         AddSuger?.Play();
-        // The bowl has come to rest: the spoon can be dragged from where it now is.
+        // The bowl comes to rest with this frame's tweens: from the next one on the spoon can be
+        // dragged, its body made where it now lies in the bowl.
+        yield return null;
         if (spone?.Get<Body>() is { } body) body.Enabled = true;
         if (spone?.Get<DragZefra>() is { } drag) drag.Enabled = true;
     }
