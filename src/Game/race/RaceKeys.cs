@@ -23,4 +23,19 @@ public static class RaceKeys
     public const string BestDistance = "BestDistance";
     public const string LevelComplete = "LevelComplete";
     public const string Player = "player";
+    public const string PlayerName = "PlayerName";
+    public const string GamePlayNext = "GamePlayNext";
+    public const string ClickSound = "ClickSound";
+    public const string Music = "Music";
+
+    // The car shop: owned cars, the map cars, the packs and their timed reward.
+    public const string UnlockedCars = "UnlockedCars";
+    public const string ScrollRectMove = "ScrollRectMove";
+    public const string SelectedCar = "SelectedCar";
+    public const string Animalcar = "Animalcar", candycar = "candycar", iccreamcar = "iccreamcar";
+    public const string WatchAdd = "watcAdd";
+    public const string NormalCarUnlock = "NormalCarUnlock", ClassicCarUnlock = "ClassicCarUnlock";
+    public const string TimeStart = "TimeStart";
+    public const string StartMoment = "String";
+    public const string AchievedCars = "AchievedCars";
 }
