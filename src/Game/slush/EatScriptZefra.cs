@@ -4,7 +4,7 @@ using Scoopville.Engine;
 namespace Scoopville.Game.Slush;
 
 // Tap to bite: each press on its collider bites where the finger is; the cursor hides while
-// pressing and a drag component shows it again on release.
+// pressing and shows again on release, so it is never left hidden where no drag follows.
 public sealed class EatScriptZefra : Behaviour
 {
     public Vector3 screenPoint;
@@ -24,4 +24,6 @@ public sealed class EatScriptZefra : Behaviour
         PointerCursor.Visible = false;
         ActionDownEvent?.Invoke();
     }
+
+    protected override void OnPointerReleased() => PointerCursor.Visible = true;
 }

@@ -28,7 +28,7 @@ public sealed class FruitSelectionZefra : Behaviour
     // The order's hint panels slide away once the child is at the stall.
     public void FalseHintpanle()
     {
-        if (OrderMode) KitchenStandIn.SlideHintsAway();
+        if (OrderMode) OrderControlerzefra.HideHints();
     }
 
     public void FruiteSelection(int i)

@@ -16,16 +16,7 @@ public sealed class KitchenStandIn : Behaviour
         if (mainMenuScriptZefra.GameMode == 1) Invoke(nameof(HideHints), 1f);
     }
 
-    public void HideHints() => SlideHintsAway();
-
-    // Slides the order's hint panels away, as every kitchen does a second after it opens.
-    public static void SlideHintsAway()
-    {
-        var holder = OrderControlerzefra.ins;
-        if (!holder.IsAlive()) return;
-        foreach (var panel in holder!.Hintpanles)
-            if (panel is { ActiveInTree: true }) panel.Get<disablegameObjectZefra>()?.Deactivatepanle();
-    }
+    public void HideHints() => OrderControlerzefra.HideHints();
 
     public void Decorate() => Scenes.Load(DecorationScene);
 }

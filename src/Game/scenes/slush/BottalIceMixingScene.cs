@@ -18,6 +18,8 @@ public static class BottalIceMixingScene
     static readonly (float x, float y) MoldAt = (-30, 407);
     static readonly (float x, float y) HammerFrom = (1134, 436.42f);
     static readonly float[] HollowX = { -120, -40, 40, 120 };
+    // The chunks start a little in from the hollows, so all four fall between the hopper's walls.
+    static readonly float[] ChunkX = { -100, -35, 30, 95 };
 
     public static void Build()
     {
@@ -100,7 +102,7 @@ public static class BottalIceMixingScene
         for (int i = 0; i < 4; i++)
         {
             int n = i + 1;
-            var chunk = ui.Image("ICE" + n, at: (MoldAt.x + HollowX[i], MoldAt.y - 20), size: (80, 80), art: BottleKitchenArt.ChunkArt(n, flavours[0])).Owner;
+            var chunk = ui.Image("ICE" + n, at: (MoldAt.x + ChunkX[i], MoldAt.y - 20), size: (80, 80), art: BottleKitchenArt.ChunkArt(n, flavours[0])).Owner;
             chunk.Add<BoxCollider>().Size = new Vector2(70, 70);
             chunk.Add<Body>();
             chunk.SetActive(false);

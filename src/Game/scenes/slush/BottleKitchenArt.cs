@@ -15,6 +15,8 @@ public static class BottleKitchenArt
     public static string HollowArt(string flavour) => "MoldIce_" + flavour;
     public static string ChunkArt(int n, string flavour) => "IceChunk" + n + "_" + flavour;
     public static string JugArt(string flavour) => "SlushJug_" + flavour;
+    public static string FrozenTrayArt(string flavour) => "FrozenTray_" + flavour;
+    public static string BottleButtonArt(string flavour) => "BottleButton_" + flavour;
 
     // A bottle-shaped hollow, 70 x 130, centred at (x, y).
     public static Shape BottleShape(float x, float y, float w = 70, float h = 130) => Shape.Union(
@@ -59,6 +61,29 @@ public static class BottleKitchenArt
             }
             c.Text("Pour here!", 200, 100, 54, H("#FFFFFF"));
         });
+        ArtKit.Define("FreezerWindow", 300, 240, c =>
+        {
+            c.FillOutlined(Shape.RoundRect(150, 120, 290, 230, 40), Paint.Linear(H("#DFF4FF"), H("#9ED4F5"), V(0, 230), V(0, 0)), H("#5A9AD0"), 9);
+            c.Fill(Shape.Line(V(60, 190), V(120, 60), 14), new Color(1, 1, 1, 0.6f));
+            c.Fill(Shape.Line(V(170, 200), V(210, 110), 10), new Color(1, 1, 1, 0.5f));
+        });
+        ArtKit.Define("FreezerSeal", 530, 650, c =>
+            c.Outline(Shape.RoundRect(265, 325, 510, 630, 40), H("#9ED4F5"), 14));
+        ArtKit.Define("SwitchRed", 180, 240, c =>
+        {
+            c.FillOutlined(Shape.RoundRect(90, 120, 170, 230, 30), H("#FFFFFF"), H("#8AA6C4"), 6);
+            c.FillOutlined(Shape.Circle(90, 130, 62), Paint.Radial(H("#FF9A9A"), H("#E0283A"), V(70, 150), 80), H("#7A0A14"), 6);
+            c.Fill(Shape.Arc(V(90, 130), 30, 120, 420, 10), H("#FFFFFF"));
+            c.Fill(Shape.Line(V(90, 136), V(90, 170), 10), H("#FFFFFF"));
+        });
+        ArtKit.Define("SwitchGreen", 180, 240, c =>
+        {
+            c.Fill(Shape.Circle(90, 130, 88), new Color(0.5f, 1f, 0.5f, 0.35f));
+            c.FillOutlined(Shape.RoundRect(90, 120, 170, 230, 30), H("#FFFFFF"), H("#8AA6C4"), 6);
+            c.FillOutlined(Shape.Circle(90, 130, 62), Paint.Radial(H("#C8FFC0"), H("#2FCF4F"), V(70, 150), 80), H("#1E7A3A"), 6);
+            c.Fill(Shape.Arc(V(90, 130), 30, 120, 420, 10), H("#FFFFFF"));
+            c.Fill(Shape.Line(V(90, 136), V(90, 170), 10), H("#FFFFFF"));
+        });
         foreach (var f in SlushItems.BottleFlavours) Flavour(f);
     }
 
@@ -90,6 +115,23 @@ public static class BottleKitchenArt
                 c.Fill(Shape.Circle(60, 40, 5), new Color(1, 1, 1, 0.55f));
             });
         }
+        ArtKit.Define(FrozenTrayArt(flavour), 380, 180, c =>
+        {
+            c.FillOutlined(Shape.RoundRect(190, 92, 370, 160, 40), Paint.Linear(H("#8FD0FF"), H("#3A8FE0"), V(0, 170), V(0, 10)), H("#1E4E8F"), 7);
+            for (int i = 0; i < 4; i++)
+            {
+                c.FillOutlined(BottleShape(70 + i * 80, 92), Paint.Linear(Color.Lerp(light, Color.White, 0.4f), body, V(0, 150), V(0, 30)), line, 4);
+                c.Fill(Shape.RoundRect(58 + i * 80, 96, 8, 50, 4), new Color(1, 1, 1, 0.7f));
+            }
+        });
+        ArtKit.Define(BottleButtonArt(flavour), 160, 160, c =>
+        {
+            c.Fill(Shape.Circle(84, 76, 74), new Color(0.1f, 0.1f, 0.3f, 0.25f));
+            c.FillOutlined(Shape.Circle(80, 80, 74), Paint.Radial(H("#FFFFFF"), Color.Lerp(light, Color.White, 0.5f), V(60, 110), 100), line, 6);
+            c.FillOutlined(BottleShape(80, 78, 64, 120), Paint.Linear(light, body, V(0, 140), V(0, 20)), line, 5);
+            c.FillOutlined(Shape.RoundRect(80, 70, 52, 30, 8), H("#FFFFFF"), line.WithAlpha(0.6f), 3);
+            c.Fill(Shape.Star(80, 70, 11, 5), body);
+        });
         ArtKit.Define(JugArt(flavour), 240, 280, c =>
         {
             var jug = Shape.RoundRect(110, 130, 170, 220, 30);

@@ -13,8 +13,9 @@ public static class SlushBoot
         SceneRegistry.Register(SlushLoadingBarScene.Name, SlushLoadingBarScene.Build);
         SceneRegistry.Register(MainMenuSlushScene.Name, MainMenuSlushScene.Build);
         SceneRegistry.Register(SelectionScene.Name, SelectionScene.Build);
-        SceneRegistry.Register(SlushScenes.IceKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Lolly));
-        SceneRegistry.Register(SlushScenes.BottleKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Bottle));
+        SceneRegistry.Register(FreezerSceneIceCream.Name, FreezerSceneIceCream.Build);
+        SceneRegistry.Register(MoldScene.Name, MoldScene.Build);
+        SceneRegistry.Register(FreezingZefraScene.Name, FreezingZefraScene.Build);
         SceneRegistry.Register(FruitSelectionScene.Name, FruitSelectionScene.Build);
         SceneRegistry.Register(CuttingScene.Name, CuttingScene.Build);
         SceneRegistry.Register(FruitsMixingScene.Name, FruitsMixingScene.Build);

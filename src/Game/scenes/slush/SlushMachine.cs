@@ -44,8 +44,8 @@ public static class SlushMachine
         var hopper = Group(machine, "childMachine", HopperAt);
         new InterfaceBuilder(hopper).Image("MachineHopper", size: (380, 180), art: "MachineHopper");
         Wall(hopper, "HopperFloor", (0, -80), (300, 20));
-        Wall(hopper, "HopperWallL", (-175, 10), (20, 170));
-        Wall(hopper, "HopperWallR", (175, 10), (20, 170));
+        Wall(hopper, "HopperWallL", (-190, 10), (20, 170));
+        Wall(hopper, "HopperWallR", (190, 10), (20, 170));
 
         var cap = m.Image("Cap", size: (400, 90), art: "MachineLid").Owner;
         cap.Transform.LocalPosition = CapAbove;
