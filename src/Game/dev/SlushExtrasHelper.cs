@@ -11,11 +11,22 @@ public sealed class SlushExtrasHelper : Behaviour
     public CoinsGeneratorzefra1? Spray;
     public Entity? FlyingCoin;
     public Vector3 KnifeSpot;
+    public Text? CoinsLabel;   // the purse, as the wheel's coin gift fills it
+
+    int shown = -1;
 
     static readonly long[] Buzzes = { 0, 200, 120, 200, 120, 500 };
 
     // The drag's jump goes to where the page's pretend knife lies.
     protected override void OnEnable() => GameManager_N.Instance.is_old_position = KnifeSpot;
+
+    protected override void Update()
+    {
+        int coins = Store.GetInt(RewardKit.KitKeys.TotalCoin);
+        if (CoinsLabel == null || coins == shown) return;
+        shown = coins;
+        CoinsLabel.Content = RewardKit.CoinHandler.Number(coins);
+    }
 
     public void SprayCoins() => Spray?.ShowCoinAnim();
 

@@ -10,6 +10,7 @@ public sealed class PassRefranceToAnimation : Behaviour
         switch (Scenes.ActiveName)
         {
             case SlushScenes.BottleMixing: BottalIceMixingScript.ins?.PassDataToAnimator(); break;
+            case SlushScenes.FruitMixing: FruitesMixingScriptZefra.ins?.PassDataToAnimator(); break;
         }
     }
 }

@@ -16,6 +16,7 @@ public static class SlushKeys
     public const string ChooserVisits = "InScene";
     public const string GamesPlayed = "GamePlayedCount";
     public const string AllGiftsUnlocked = "AllGiftUnlock";
+    public const string AllItemsUnlocked = ParlourKeys.AllGiftsOwned;   // "AllItemsUnlock", shared with the cone game both ways
     public const string Rate = ParlourKeys.Rated;        // shared with the cone game's settings
     public const string Policy = ParlourKeys.Policy;
 }

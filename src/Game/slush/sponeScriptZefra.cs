@@ -4,7 +4,8 @@ using Scoopville.Engine;
 namespace Scoopville.Game.Slush;
 
 // The sugar spoon "spone": dragged into the machine "machineParent", it hides, its bowl slides
-// away, the machine's sugar clip starts and the lid goes on 2 s later.
+// away and the machine's sugar clip starts; in the bottle mixing the lid goes on 2 s later, in the
+// fruit mixing the plate of fruit slides in and is called for 2 s later.
 public sealed class sponeScriptZefra : Behaviour, ITriggerEnter
 {
     protected override void Start()
@@ -23,7 +24,22 @@ public sealed class sponeScriptZefra : Behaviour, ITriggerEnter
         switch (Scenes.ActiveName)
         {
             case SlushScenes.BottleMixing: IntoBottleMachine(); break;
+            case SlushScenes.FruitMixing: IntoFruitMachine(); break;
         }
+    }
+
+    void IntoFruitMachine()
+    {
+        var mix = FruitesMixingScriptZefra.ins;
+        if (!mix.IsAlive()) return;
+        if (Get<BoxCollider>() is { } own) own.Enabled = false;
+        mix!.SugarIn();
+        Invoke(nameof(AddFruitSound), 2f);
+    }
+
+    public void AddFruitSound()
+    {
+        if (FruitesMixingScriptZefra.ins.IsAlive()) FruitesMixingScriptZefra.ins!.addfruit?.Play();
     }
 
     void IntoBottleMachine()

@@ -36,11 +36,14 @@ public abstract class PointerDrag : Behaviour
         ActionUpEvent?.Invoke();
     }
 
+    // For kinds that take their own drag step: tells the subscribers it was taken.
+    protected void RaiseMove() => ActionMoveEvent?.Invoke();
+
     protected virtual void Pressed() { }
     protected virtual void Released() { }
     protected virtual Camera? Eye => Camera.Main;
 
-    Vector3 PointerWorld()
+    protected Vector3 PointerWorld()
     {
         var screen = new Vector3(Input.Pointer, screenPoint.Z);
         return Eye?.ScreenToWorld(screen) ?? screen;

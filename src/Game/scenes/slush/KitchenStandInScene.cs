@@ -5,7 +5,7 @@ using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// A cart's kitchen until it is built ("FreezerSceneIceCream", "MoldScene", "fruitSelection"):
+// A cart's kitchen until it is built ("FreezerSceneIceCream", "MoldScene"):
 // the cart's stall on the beach bar, "This kitchen opens soon!", "Decorate!" on to the cart's
 // decoration and the home button. Each kitchen's own builder replaces it by name.
 public static class KitchenStandInScene

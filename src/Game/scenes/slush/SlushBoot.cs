@@ -16,8 +16,10 @@ public static class SlushBoot
         SceneRegistry.Register(FreezerSceneIceCream.Name, FreezerSceneIceCream.Build);
         SceneRegistry.Register(MoldScene.Name, MoldScene.Build);
         SceneRegistry.Register(FreezingZefraScene.Name, FreezingZefraScene.Build);
+        SceneRegistry.Register(FruitSelectionScene.Name, FruitSelectionScene.Build);
+        SceneRegistry.Register(CuttingScene.Name, CuttingScene.Build);
+        SceneRegistry.Register(FruitsMixingScene.Name, FruitsMixingScene.Build);
         SceneRegistry.Register(BottalIceMixingScene.Name, BottalIceMixingScene.Build);
-        SceneRegistry.Register(SlushScenes.FruitKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Fruit));
         SceneRegistry.Register(SlushScenes.IceDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Lolly));
         SceneRegistry.Register(SlushScenes.BottleDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Bottle));
         SceneRegistry.Register(SlushScenes.FruitDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Fruit));

@@ -46,7 +46,8 @@ public static class SlushDecorationScene
         var hud = SceneKit.Canvas("DecoHud", CanvasSpace.Camera, sortOrder: 30);
         BuildHud(hud, ctl);
         BuildSounds(ctl);
-        SlushResultPanels.Build(ctl, cart);
+        var results = SlushResultPanels.Build(ctl, cart);
+        SlushGiftPanels.Build(results, hud, ctl);
     }
 
     // ---- the glass: its back, the slush, the straws, the front with the cup's collider, the sticker; the lid on top ----

@@ -33,6 +33,7 @@ public static class SlushExtrasPage
         SpinTile(ui, Tile(page, "Zzefra: 200, 500, -200", -6f, -3.4f, -1.2f, -0.7f));
         PatternTile(ui, help, Tile(page, "Vibration1: pattern, cancel", -1.1f, -3.4f, 3.7f, -0.7f));
         ModeTile(page, ui, Tile(page, "SelectionMode", 3.8f, -3.4f, 8.6f, -0.7f));
+        WheelCoinsTile(page, ui, help, Tile(page, "RandomCircleShowZefra.GetCoinsFunc", 3.8f, -4.95f, 8.6f, -3.55f));
         return page;
     }
 
@@ -126,6 +127,26 @@ public static class SlushExtrasPage
     {
         Btn(ui, "BuzzPattern", "Pattern", at, -1.1f, -0.2f, 200, "ButtonPink").OnClick(help, nameof(SlushExtrasHelper.Pattern));
         Btn(ui, "BuzzCancel", "Cancel", at, 1.1f, -0.2f, 200).OnClick(help, nameof(SlushExtrasHelper.Cancel));
+    }
+
+    // The lucky wheel's coin gift: 30 coins into the purse at once, then 20 coins rain into the bar.
+    static void WheelCoinsTile(Entity page, InterfaceBuilder ui, SlushExtrasHelper help, Vector3 at)
+    {
+        var row = new InterfaceBuilder(Group(ui.Parent, "WheelCoinsRow", C(at, 0f, -0.1f)));
+        var bar = row.Image("WheelCoinsBar", at: (-120, 0), size: (240, 80), art: "CoinBarBack");
+        new InterfaceBuilder(bar.Owner).Image("WheelCoinsBarCoin", at: (-90, 2), size: (80, 80), art: "CoinShiny");
+        help.CoinsLabel = new InterfaceBuilder(bar.Owner).Text("WheelCoinsText", "0", at: (30, 0), size: (150, 70), fontSize: 48, color: Color.Hex("#7A3A00"));
+        // A purse of its own, for a page opened before the kit's coin page.
+        new Entity("WheelCoinsPurse", page).Add<RewardKit.CoinHandler>();
+        var wheel = new Entity("WheelCoins", page).Add<RandomCircleShowZefra>();
+        wheel.CoinsParent = Group(ui.Parent, "WheelCoinsParent", C(at, 0f, 0f));
+        var coin = new InterfaceBuilder(wheel.CoinsParent).Image("WheelCoin", at: (130, 0), size: (60, 60), art: "Coin");
+        coin.Owner.Add<MoveCoinsZefra>().target = bar.Owner;
+        coin.Owner.SetActive(false);
+        wheel.coins = coin.Owner;
+        wheel.coinsSound = Sound("WheelCoinsSound", SlushSounds.Coins, page);
+        row.Button("WheelCoinsBtn", at: (150, 0), size: (220, 80), art: "ButtonGreen", label: "Get 30", style: new(36, Color.White))
+            .OnClick(wheel, nameof(RandomCircleShowZefra.GetCoinsFunc), 30);
     }
 
     // A scene loaded at once, without a loading screen: the cart chooser.

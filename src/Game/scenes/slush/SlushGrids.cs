@@ -38,7 +38,7 @@ public static class SlushGrids
             icon.PreserveAspect = true;
             b.OnClick(ctl, method, i);
             if (!gift) continue;
-            inside.Image(item, at: (Slot * 0.28f, -Slot * 0.26f), size: (Slot * 0.45f, Slot * 0.5f), art: "Padlock");
+            inside.Image(item, at: (Slot * 0.28f, -Slot * 0.26f), size: (Slot * 0.45f, Slot * 0.5f), art: "Padlock").Owner.Add<unlockGridsitem>();
             b.Interactable = false;
         }
         tray.Owner.SetActive(false);

@@ -21,7 +21,7 @@ public static class SlushResultPanels
     // Copies on the panels are made at 0.4 of the glass; their slots show them bigger.
     const float SlotScale = 1.3f;
 
-    public static void Build(IceDecorationScriptZefra ctl, int cart)
+    public static InterfaceBuilder Build(IceDecorationScriptZefra ctl, int cart)
     {
         var ui = SceneKit.Canvas("ResultCanvas", CanvasSpace.Camera, sortOrder: 100);
         Compare(ui, ctl);
@@ -36,6 +36,7 @@ public static class SlushResultPanels
         var loader = SlushPanels.Loader(top, "DecoLoader", "Deco");
         ctl.loadingScreen = loader.Owner;
         ctl.loadingHandeler_XJ = loader;
+        return ui;
     }
 
     // ---- comparison ----

@@ -82,4 +82,26 @@ public class SlushExtrasPageTests
         game.Click("CrossClose");
         Assert.False(game.Get("CrossCard").ActiveSelf);
     }
+
+    // The wheel's coin gift: the coins are in the purse at once; twenty fly in from 0.5 s, one
+    // every 0.1 s, each gone 2 s after it came.
+    [Fact]
+    public void The_coin_gift_pays_at_once_and_rains_twenty_coins()
+    {
+        using var game = Page();
+        var parent = game.Get("WheelCoinsParent").Transform;
+        int Coins() => Enumerable.Range(0, parent.ChildCount).Count(i => parent.GetChild(i).Owner.ActiveSelf);
+        game.Click("WheelCoinsBtn");
+        Assert.Equal(30, game.Store.GetInt("TotalCoin"));
+        Assert.Equal("30", game.Get<Text>("WheelCoinsText").Content);
+        game.Seconds(0.45f);
+        Assert.Equal(0, Coins());
+        game.Seconds(0.1f);
+        Assert.Equal(1, Coins());
+        game.Seconds(1.9f);
+        Assert.Equal(20, Coins());
+        game.Seconds(2.1f);
+        Assert.Equal(0, Coins());
+        Assert.Equal(30, game.Store.GetInt("TotalCoin"));
+    }
 }

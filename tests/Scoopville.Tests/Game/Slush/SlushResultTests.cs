@@ -11,9 +11,9 @@ public class SlushResultTests
     static bool Shown(GameHost host, string name) => host.World.Find(name) != null;
 
     // An order decorated and drunk, made to score `points`, then compared.
-    static GameHost Compared(int points, int cart = 1)
+    static GameHost Compared(int points, int cart = 1, Action<GameHost>? store = null)
     {
-        var host = Ordered(cart);
+        var host = Ordered(cart, store);
         Decorate(host, 0, 0, 0);
         var o = Ordered();
         string Want(bool match, string item) => match ? item : "none";
@@ -101,14 +101,14 @@ public class SlushResultTests
     }
 
     // No thanks pays the points after the twentieth coin; double pays twice at the reward.
-    // Presses after the first rain change nothing.
+    // Presses after the first rain change nothing. Every gift is won already, so the menu follows.
     [Theory]
     [InlineData("LevelNoThanks", 60, 2.05f, 2.15f)]
     [InlineData("LevelCollect", 60, 2.95f, 3.05f)]
     [InlineData("DoubleCoins", 120, -1f, 0f)]
     public void The_coins_are_paid_once(string road, int paid, float before, float after)
     {
-        using var host = Compared(60);
+        using var host = Compared(60, store: h => h.Store.SetInt("AllGiftUnlock", 1));
         host.Seconds(2f);
         host.Click("CompareNoThanks");
         Assert.True(Shown(host, "LevelCompeletepanle"));
