@@ -100,12 +100,6 @@ public static class ClawHallArt
             c.Text("$", 130, 150, 80, H("#A06A00"));
             c.FillOutlined(Shape.RoundRect(130, 30, 230, 40, 10), H("#B0703A"), H("#6A3A14"), 4);
         });
-        ArtKit.Define("ClawBulbLit", 40, 40, c =>
-        {
-            c.Fill(Shape.Circle(20, 20, 19), new Color(1f, 0.95f, 0.4f, 0.45f));
-            c.FillOutlined(Shape.Circle(20, 20, 12), H("#FFF7B0"), H("#C08A00"), 2.5f);
-        });
-        ArtKit.Define("ClawBulbDim", 40, 40, c => c.FillOutlined(Shape.Circle(20, 20, 12), H("#B08A60"), H("#6A4A30"), 2.5f));
     }
 
     // ---- the title ----
@@ -196,7 +190,7 @@ public static class ClawHallArt
             c.Fill(Shape.Rect(960, 85, 1920, 170), Paint.Linear(H("#7BD35A"), H("#3FA33A"), V(0, 170), V(0, 0)));
             for (int i = 0; i < 96; i++)
                 c.Fill(Shape.Triangle(V(i * 20, 160), V(i * 20 + 20, 160), V(i * 20 + 10, 190 + (i % 3) * 6)), H("#5EC24A"));
-            for (int i = 0; i < 14; i++) c.Fill(Shape.Circle(80 + i * 135, 90 + (i % 2) * 30, 9), H(i % 2 == 0 ? "#FFF" : "#FFE066"));
+            for (int i = 0; i < 14; i++) c.Fill(Shape.Circle(80 + i * 135, 90 + (i % 2) * 30, 9), H(i % 2 == 0 ? "#FFFFFF" : "#FFE066"));
         }, resolution: 0.5f);
         ArtKit.Define("ClawBarBack", 900, 70, c => c.FillOutlined(Shape.RoundRect(450, 35, 890, 60, 30), H("#FFFFFF"), Plum, 5));
         ArtKit.Define("ClawBarFill", 880, 50, c => c.Fill(Shape.RoundRect(440, 25, 880, 44, 22), Paint.Linear(H("#FF9FCB"), H("#FF4D8A"), V(0, 50), V(0, 0))));

@@ -15,6 +15,7 @@ public static class ClawMachines
             SceneRegistry.Register(name, () => { AchievementsSetup.Ensure(); ClawMachineScene.Build(); });
         SceneRegistry.Register(MiniGamesPlaceholder.Name, MiniGamesPlaceholder.Build);
         SceneRegistry.Register(ClawSelectionScene.Name, ClawSelectionScene.Build);
+        SceneRegistry.Register(ClawLoadingScene.Name, ClawLoadingScene.Build);
         HomeGames.Add("GamesClaw", "GameClawIcon", "Claw!", ClawSelectionScene.Name, ClawHallArt.Define);
     }
 }

@@ -69,7 +69,7 @@ public static class ClawSelectionScene
         var right = SceneKit.Sprite("TitleBalloon2", ClawHallArt.Balloon(2), 4.9f, 1.2f, 0.9f, 9, board);
         var gift = new Entity("TitleGift", board);
         gift.Transform.LocalPosition = new Vector3(0f, -0.6f, 0f);
-        gift.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
+        gift.Transform.LocalScale = new Vector3(0.95f, 0.95f, 1f);
         SceneKit.Sprite("GiftLeft", PrizeArt.GiftLeft(3), -0.275f, 0f, 1f, 13, gift);
         SceneKit.Sprite("GiftRight", PrizeArt.GiftRight(3), 0.275f, 0f, 1f, 13, gift);
         var star = SceneKit.Sprite("GiftStar", "ClawBarBunny", 0f, 0.1f, 0f, 12, gift);
@@ -142,10 +142,7 @@ public static class ClawSelectionScene
             bulbs.Add(SceneKit.Sprite("Bulb" + bulbs.Count, "ClawBulbLit", -halfW, y, 0.9f, 24, card).Get<SpriteRenderer>()!);
             bulbs.Add(SceneKit.Sprite("Bulb" + bulbs.Count, "ClawBulbLit", halfW, y, 0.9f, 24, card).Get<SpriteRenderer>()!);
         }
-        var lights = card.Add<MachineLightEffect>();
-        lights._LightObj = bulbs.ToArray();
-        lights._Light = ArtKit.Sprite("ClawBulbLit");
-        lights._DimLight = ArtKit.Sprite("ClawBulbDim");
+        ClawCabinet.Blink(card, bulbs);
     }
 
     static void Caption(Entity button, string text)
