@@ -41,7 +41,12 @@ public sealed class ShelveManager : Behaviour
         SetBunnyValue();
         if (Scenes.ActiveName != ClawScenes.ShopScene) return;
         for (int i = 0; i < MachineKeys.Length; i++)
-            if (Store.GetInt(MachineKeys[i]) == 1 && Entity.Find(LockIcons[i])?.Get<Renderer>() is { } icon) icon.Enabled = false;
+        {
+            if (Store.GetInt(MachineKeys[i]) != 1 || Entity.Find(LockIcons[i]) is not { } icon) continue;
+            // A sprite or an interface picture.
+            if (icon.Get<Renderer>() is { } sprite) sprite.Enabled = false;
+            else if (icon.Get<InterfaceVisual>() is { } picture) picture.Enabled = false;
+        }
     }
 
     protected override void OnDestroy()

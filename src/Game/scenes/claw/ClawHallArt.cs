@@ -1,3 +1,4 @@
+using System.Numerics;
 using Scoopville.Engine;
 using static Scoopville.Game.Art.ArtShorthand;
 
@@ -61,28 +62,41 @@ public static class ClawHallArt
     }
 
     // A small claw cabinet, 260 x 360: glass with room for a prize (centre at 130, 200), a coin
-    // slot and a little claw over the glass.
+    // slot and a little claw over the glass. The shop's card, 440 x 560, has one in its middle.
     static void MiniCabinet(int machine)
+    {
+        ArtKit.Define(Cabinet(machine), 260, 360, c => DrawCabinet(c, machine, 0, 0, 1f));
+        ArtKit.Define(ShopCard(machine), 440, 560, c =>
+        {
+            c.FillOutlined(Shape.RoundRect(220, 280, 420, 540, 40), Paint.Linear(H("#FFFFFF"), H("#FFE3F0"), V(0, 560), V(0, 0)), H("#C23A7A"), 6);
+            DrawCabinet(c, machine, 105, 172, 230f / 260f);
+        });
+    }
+
+    public static string ShopCard(int machine) => "ClawShopCard" + machine;
+
+    // Drawn at (ox, oy), k times its own size.
+    static void DrawCabinet(ArtCanvas c, int machine, float ox, float oy, float k)
     {
         var body = H(CabinetColours[machine]);
         var dark = Color.Lerp(body, H("#2A1030"), 0.35f);
-        ArtKit.Define(Cabinet(machine), 260, 360, c =>
-        {
-            c.FillOutlined(Shape.RoundRect(130, 180, 240, 350, 26), Paint.Linear(body, dark, V(0, 360), V(0, 0)), Plum, 6);
-            c.FillOutlined(Shape.RoundRect(130, 340, 200, 34, 12), H("#FFF3A0"), Plum, 4);
-            c.FillOutlined(Shape.RoundRect(130, 200, 190, 170, 14), new Color(0.88f, 0.95f, 1f, 1f), Plum, 5);
-            c.Fill(Shape.Polygon(V(50, 270), V(90, 270), V(60, 140), V(40, 140)), new Color(1f, 1f, 1f, 0.45f));
-            // The little claw over the glass.
-            c.Fill(Shape.Line(V(130, 284), V(130, 250), 4), H("#454C60"));
-            c.FillOutlined(Shape.Circle(130, 248, 10), H("#E4E8F0"), H("#454C60"), 3);
-            c.Fill(Shape.Line(V(124, 242), V(112, 222), 5), H("#454C60"));
-            c.Fill(Shape.Line(V(136, 242), V(148, 222), 5), H("#454C60"));
-            // The coin slot and two buttons.
-            c.FillOutlined(Shape.RoundRect(130, 72, 180, 56, 12), dark, Plum, 4);
-            c.FillOutlined(Shape.Circle(90, 72, 16), H("#FF4D6D"), Plum, 3);
-            c.FillOutlined(Shape.Circle(170, 72, 16), H("#69DB7C"), Plum, 3);
-            c.Fill(Shape.RoundRect(130, 72, 10, 34, 4), H("#2A1030"));
-        });
+        Vector2 P(float x, float y) => new(ox + x * k, oy + y * k);
+        Shape Box(float x, float y, float w, float h, float r) => Shape.RoundRect(ox + x * k, oy + y * k, w * k, h * k, r * k);
+        Shape Dot(float x, float y, float r) => Shape.Circle(ox + x * k, oy + y * k, r * k);
+        c.FillOutlined(Box(130, 180, 240, 350, 26), Paint.Linear(body, dark, P(0, 360), P(0, 0)), Plum, 6 * k);
+        c.FillOutlined(Box(130, 340, 200, 34, 12), H("#FFF3A0"), Plum, 4 * k);
+        c.FillOutlined(Box(130, 200, 190, 170, 14), new Color(0.88f, 0.95f, 1f, 1f), Plum, 5 * k);
+        c.Fill(Shape.Polygon(P(50, 270), P(90, 270), P(60, 140), P(40, 140)), new Color(1f, 1f, 1f, 0.45f));
+        // The little claw over the glass.
+        c.Fill(Shape.Line(P(130, 284), P(130, 250), 4 * k), H("#454C60"));
+        c.FillOutlined(Dot(130, 248, 10), H("#E4E8F0"), H("#454C60"), 3 * k);
+        c.Fill(Shape.Line(P(124, 242), P(112, 222), 5 * k), H("#454C60"));
+        c.Fill(Shape.Line(P(136, 242), P(148, 222), 5 * k), H("#454C60"));
+        // The coin slot and two buttons.
+        c.FillOutlined(Box(130, 72, 180, 56, 12), dark, Plum, 4 * k);
+        c.FillOutlined(Dot(90, 72, 16), H("#FF4D6D"), Plum, 3 * k);
+        c.FillOutlined(Dot(170, 72, 16), H("#69DB7C"), Plum, 3 * k);
+        c.Fill(Box(130, 72, 10, 34, 4), H("#2A1030"));
     }
 
     // The machine shop's stall: a striped awning over a counter with a big coin sign.

@@ -16,6 +16,7 @@ public static class ClawMachines
         SceneRegistry.Register(MiniGamesPlaceholder.Name, MiniGamesPlaceholder.Build);
         SceneRegistry.Register(ClawSelectionScene.Name, ClawSelectionScene.Build);
         SceneRegistry.Register(ClawLoadingScene.Name, ClawLoadingScene.Build);
+        SceneRegistry.Register(ClawShopScene.Name, ClawShopScene.Build);
         HomeGames.Add("GamesClaw", "GameClawIcon", "Claw!", ClawSelectionScene.Name, ClawHallArt.Define);
     }
 }
