@@ -20,10 +20,10 @@ public static class ClawSelectionScene
 
     static readonly Card[] Cards =
     {
-        new("Machine_Toy", 2, "Toy", PrizeArt.Plush(1), -640),
-        new("Machine_Gift", 3, "Gift", PrizeArt.Gift(2), -320),
+        new("Machine_Toy", 2, "Toy", PrizeArt.Plush(1), -620),
+        new("Machine_Gift", 3, "Gift", PrizeArt.Gift(2), -310),
         new("Machine_Candy", 4, "Candy", PrizeArt.Lolly(4), 0),
-        new("Machine_Teacup", 5, "Teacup", PrizeArt.Teacup(6), 320),
+        new("Machine_Teacup", 5, "Teacup", PrizeArt.Teacup(6), 310),
     };
 
     const float CardY = -40f, CardWidth = 240f, RowY = -330f;
@@ -45,7 +45,7 @@ public static class ClawSelectionScene
         var squishy = Place("SquishyBtn", "ClawSquishyIcon", (400, RowY), 230, 20);
         Leads(squishy, ClawScenes.SquishyToy);
         Caption(squishy, "Squishy");
-        Back(Place("SelectionHome", "HouseButton", (-680, 450), 130, 40), router, 9);
+        Back(Place("SelectionHome", "HouseButton", (-650, 450), 130, 40), router, 9);
 
         Mascot();
         RisingBalloons();
@@ -126,7 +126,7 @@ public static class ClawSelectionScene
 
     static void ShopCard(ClawMachineSelection router)
     {
-        var stall = Place("Machine_Shop", "ClawStall", (640, CardY), CardWidth, 20);
+        var stall = Place("Machine_Shop", "ClawStall", (620, CardY), CardWidth, 20);
         Tap(stall, router.Owner, nameof(ClawMachineSelection.OnClickMachine), 6);
         Words(stall, "Label", "Shop", 0.3f, (1.9f, 0.4f), Color.White, 23, (0f, -1.5f));
         Bulbs(stall, 1.3f, 1.8f);
@@ -164,7 +164,7 @@ public static class ClawSelectionScene
     }
 
     // Four lanes up the sides, clear of the cards and the house.
-    static readonly (float x, float y)[] Lanes = { (-880, -450), (-800, -470), (800, -460), (880, -440) };
+    static readonly (float x, float y)[] Lanes = { (-890, -430), (-790, -450), (790, -440), (890, -420) };
 
     static void RisingBalloons()
     {
@@ -173,14 +173,14 @@ public static class ClawSelectionScene
         var holder = new Entity("Balloons");
         for (int i = 0; i < Lanes.Length; i++)
         {
-            var b = Place("Balloon" + (i + 1), ClawHallArt.Balloon(i), Lanes[i], 70, 5, holder);
+            var b = Place("Balloon" + (i + 1), ClawHallArt.Balloon(i), Lanes[i], 100, 5, holder);
             b.Transform.Position = new Vector3(U(Lanes[i].x), U(Lanes[i].y), 0f);
             var effect = b.Add<BaloonEffect>();
             effect._baloonSprt = sprites;
             // The press is taken on the balloon itself, not its string.
             var box = b.Add<Box3DCollider>();
-            box.Size = new Vector3(1.0f, 1.25f, 0.2f);
-            box.Center = new Vector3(0f, 0.45f, 0f);
+            box.Size = new Vector3(1.0f, 1.15f, 0.2f);
+            box.Center = new Vector3(0f, 0.55f, 0f);
             b.Add<ToolkitButton>().OnClick(b, nameof(BaloonEffect.OnClickBaloon));
             Burst(b);
         }

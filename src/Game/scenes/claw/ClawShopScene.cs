@@ -60,6 +60,7 @@ public static class ClawShopScene
         ClawPanels.BuildShelf(shelf);
         shelf._DisableBtn = new[] { home };
         shelfBtn.OnClick(shelf, nameof(ShelveManager.OpenShop));
+        ui.Parent.Add<StandsAsideWhile>().Panel = shelf._ShelfObj;
 
         var popUps = Canvas("ShopPopUps", CanvasSpace.Camera, sortOrder: 500);
         AskPopUp(popUps, shop, buttons);
@@ -150,9 +151,10 @@ public static class ClawShopScene
         Hidden(root.Owner);
     }
 
+    // Hidden at its full size: opening bounces it a little bigger; once closed it shrinks away.
     static void Hidden(Entity popUp)
     {
-        popUp.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        popUp.Add<RestsAtFullSize>();
         popUp.SetActive(false);
     }
 }
