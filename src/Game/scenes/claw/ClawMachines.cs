@@ -17,6 +17,7 @@ public static class ClawMachines
         SceneRegistry.Register(ClawSelectionScene.Name, ClawSelectionScene.Build);
         SceneRegistry.Register(ClawLoadingScene.Name, ClawLoadingScene.Build);
         SceneRegistry.Register(ClawShopScene.Name, ClawShopScene.Build);
+        SceneRegistry.Register(BunnyShopBuilder.Name, BunnyShopBuilder.Build);
         HomeGames.Add("GamesClaw", "GameClawIcon", "Claw!", ClawSelectionScene.Name, ClawHallArt.Define);
     }
 }
