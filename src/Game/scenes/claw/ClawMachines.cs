@@ -18,6 +18,9 @@ public static class ClawMachines
         SceneRegistry.Register(ClawLoadingScene.Name, ClawLoadingScene.Build);
         SceneRegistry.Register(ClawShopScene.Name, ClawShopScene.Build);
         SceneRegistry.Register(BunnyShopBuilder.Name, BunnyShopBuilder.Build);
+        SquishyScenes.Register();
+        SceneRegistry.Register(SquishyScenes.Toy, SquishyScenes.BuildToy);
+        SceneRegistry.Register(SquishyScenes.Play, SquishyScenes.BuildPlay, buildIndex: ClawScenes.SquishyPlayIndex);
         HomeGames.Add("GamesClaw", "GameClawIcon", "Claw!", ClawSelectionScene.Name, ClawHallArt.Define);
     }
 }
