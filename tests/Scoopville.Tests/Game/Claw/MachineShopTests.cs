@@ -38,7 +38,8 @@ public class MachineShopTests
             bool open = k < unlocked;
             Assert.Equal(open ? "Unlocked" : "Unlock", game.Get<Text>(Labels[k]).Content);
             Assert.Equal(!open, game.Get(Cards[k] + "/SmallLock").ActiveSelf);
-            Assert.Equal(!open, game.Get<Image>("Lock" + (k + 1)).Enabled);
+            var big = game.Get("Lock" + (k + 1));
+            Assert.Equal(!open, big.ActiveInTree && big.Get<Image>()!.Enabled);
             Assert.True(Enabled(game, Cards[k]));
         }
     }
