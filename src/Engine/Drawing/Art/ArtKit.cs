@@ -25,9 +25,13 @@ public static class ArtKit
     static readonly Dictionary<string, ArtImage> images = new(StringComparer.Ordinal);
     static readonly Dictionary<string, int> rasterCounts = new(StringComparer.Ordinal);
     static readonly HashSet<string> warned = new(StringComparer.Ordinal);
+    // The first recipe seen under each name in this process, and the names given a second one.
+    static readonly Dictionary<string, Action<ArtCanvas>> painters = new(StringComparer.Ordinal);
+    static readonly HashSet<string> conflicts = new(StringComparer.Ordinal);
     static readonly object gate = new();
+    static List<Sprite>? handedOut;
 
-    static ArtKit() => Statics.Register(() => { lock (gate) warned.Clear(); });
+    static ArtKit() => Statics.Register(() => { lock (gate) { warned.Clear(); handedOut = null; } });
 
     // The font recipes write text in (the window host finds one); without it text is left out.
     public static string? FontFile
@@ -54,6 +58,11 @@ public static class ArtKit
         var sprite = new Sprite(name, width, height, pivot) { Recipe = recipe };
         lock (gate)
         {
+            // One picture, one recipe: a second recipe under the same name would win for the rest
+            // of the run, and a scene's look would hang on which scenes ran before it.
+            if (!painters.TryGetValue(name, out var first)) painters[name] = paint;
+            else if (first.Method != paint.Method && conflicts.Add(name))
+                Log.Warning($"Art \"{name}\" is painted by two recipes ({Painter(first)} and {Painter(paint)}); the last one wins.");
             sprites[name] = sprite;
             images.Remove(name);
         }
@@ -69,12 +78,17 @@ public static class ArtKit
 
     const string Placeholder = "\0placeholder";
 
+    // Names that two different recipes have painted in this process.
+    internal static IReadOnlyCollection<string> PaintedTwice { get { lock (gate) return conflicts.ToArray(); } }
+
+    static string Painter(Action<ArtCanvas> paint) => paint.Method.DeclaringType?.FullName ?? "?";
+
     // The sprite of that name; an unknown name is logged once and gets a magenta square.
     public static Sprite Sprite(string name)
     {
         lock (gate)
         {
-            if (sprites.TryGetValue(name, out var s) && s.Recipe is ArtRecipe { Name: not Placeholder }) return s;
+            if (sprites.TryGetValue(name, out var s) && s.Recipe is ArtRecipe { Name: not Placeholder }) { handedOut?.Add(s); return s; }
             if (warned.Add(name)) Log.Warning($"Art \"{name}\" is not defined; drawn as a magenta square.");
             if (s != null) return s;
             var recipe = new ArtRecipe(Placeholder, 64, 64, new Vector2(0.5f), c => c.Fill(Shape.Rect(32, 32, 64, 64), new Color(1, 0, 1)), 1f);
@@ -120,6 +134,11 @@ public static class ArtKit
         c.Text("a", 8, 8, 8, Color.Black);
         c.ToImage();
     }
+
+    // Every sprite handed out by name from now on goes into `into` too, until called with null
+    // (the draw system notes what a scene's building asks for, to paint it ahead). Defining a
+    // recipe is not asking for it: scenes define whole libraries of art they mostly never show.
+    public static void NoteHandedOut(List<Sprite>? into) { lock (gate) handedOut = into; }
 
     // Drops a sprite's cached picture once a surface has its own copy.
     public static void Release(Sprite sprite) { lock (gate) if (sprites.TryGetValue(sprite.Name, out var s) && s == sprite) images.Remove(sprite.Name); }
