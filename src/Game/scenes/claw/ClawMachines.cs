@@ -3,7 +3,8 @@ using Scoopville.Game.Claw;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// Registers the claw game's scenes and its prizes, and the mini-game hub's placeholder.
+// Registers the claw game's scenes and its prizes, its button on the home, and the mini-game
+// hub's placeholder.
 public static class ClawMachines
 {
     public static void Register()
@@ -13,5 +14,13 @@ public static class ClawMachines
             // Opened directly (--scene), a machine still counts towards the achievements.
             SceneRegistry.Register(name, () => { AchievementsSetup.Ensure(); ClawMachineScene.Build(); });
         SceneRegistry.Register(MiniGamesPlaceholder.Name, MiniGamesPlaceholder.Build);
+        SceneRegistry.Register(ClawSelectionScene.Name, ClawSelectionScene.Build);
+        SceneRegistry.Register(ClawLoadingScene.Name, ClawLoadingScene.Build);
+        SceneRegistry.Register(ClawShopScene.Name, ClawShopScene.Build);
+        SceneRegistry.Register(BunnyShopBuilder.Name, BunnyShopBuilder.Build);
+        SquishyScenes.Register();
+        SceneRegistry.Register(SquishyScenes.Toy, SquishyScenes.BuildToy);
+        SceneRegistry.Register(SquishyScenes.Play, SquishyScenes.BuildPlay, buildIndex: ClawScenes.SquishyPlayIndex);
+        HomeGames.Add("GamesClaw", "GameClawIcon", "Claw!", ClawSelectionScene.Name, ClawHallArt.Define);
     }
 }
