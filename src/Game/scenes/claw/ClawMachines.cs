@@ -3,7 +3,7 @@ using Scoopville.Game.Claw;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// Registers the claw game's scenes and its prizes, and the mini-game hub's placeholder.
+// Registers the claw game's scenes and its prizes.
 public static class ClawMachines
 {
     public static void Register()
@@ -12,6 +12,5 @@ public static class ClawMachines
         foreach (var name in ClawScenes.Machines)
             // Opened directly (--scene), a machine still counts towards the achievements.
             SceneRegistry.Register(name, () => { AchievementsSetup.Ensure(); ClawMachineScene.Build(); });
-        SceneRegistry.Register(MiniGamesPlaceholder.Name, MiniGamesPlaceholder.Build);
     }
 }

@@ -1,0 +1,15 @@
+using Scoopville.Engine;
+using Scoopville.Game.MiniGames;
+
+namespace Scoopville.Game.SceneBuilders;
+
+// Registers the mini-game hub, its own games and the clinic title, and puts the hub's tile in the
+// home's row of games.
+public static class MiniGameBoot
+{
+    public static void Register()
+    {
+        SceneRegistry.Register(MiniGamesHubScene.Name, MiniGamesHubScene.Build);
+        HomeGames.Add("GamesMini", MiniHubArt.HomeIcon, "Mini!", MiniGameScenes.Hub, MiniHubArt.Define);
+    }
+}
