@@ -10,6 +10,7 @@ public static class MiniGameBoot
     public static void Register()
     {
         SceneRegistry.Register(MiniGamesHubScene.Name, MiniGamesHubScene.Build);
+        SceneRegistry.Register(BalloonPopScene.Name, BalloonPopScene.Build);
         HomeGames.Add("GamesMini", MiniHubArt.HomeIcon, "Mini!", MiniGameScenes.Hub, MiniHubArt.Define);
     }
 }

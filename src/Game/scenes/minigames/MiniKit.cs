@@ -47,6 +47,10 @@ public static class MiniKit
         return load;
     }
 
+    // An empty group to place pieces into (no picture of its own).
+    public static InterfaceBuilder Group(InterfaceBuilder ui, string name, (float x, float y) at) =>
+        new(SceneKit.Group(ui.Parent, name, at));
+
     // A text line in the game's brown ink, centred in its box.
     public static Text Label(InterfaceBuilder ui, string name, string content, (float x, float y) at, float size, Color? color = null)
     {
