@@ -11,6 +11,7 @@ public static class MiniGameBoot
     {
         SceneRegistry.Register(MiniGamesHubScene.Name, MiniGamesHubScene.Build);
         SceneRegistry.Register(BalloonPopScene.Name, BalloonPopScene.Build);
+        SceneRegistry.Register(PuzzleScene.Name, PuzzleScene.Build);
         HomeGames.Add("GamesMini", MiniHubArt.HomeIcon, "Mini!", MiniGameScenes.Hub, MiniHubArt.Define);
     }
 }
