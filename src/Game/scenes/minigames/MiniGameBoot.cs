@@ -12,6 +12,8 @@ public static class MiniGameBoot
         SceneRegistry.Register(MiniGamesHubScene.Name, MiniGamesHubScene.Build);
         SceneRegistry.Register(BalloonPopScene.Name, BalloonPopScene.Build);
         SceneRegistry.Register(PuzzleScene.Name, PuzzleScene.Build);
+        SceneRegistry.Register(ColoringSelectionScene.Name, ColoringSelectionScene.Build);
+        SceneRegistry.Register(PaintingScene.Name, PaintingScene.Build);
         HomeGames.Add("GamesMini", MiniHubArt.HomeIcon, "Mini!", MiniGameScenes.Hub, MiniHubArt.Define);
     }
 }
