@@ -14,6 +14,7 @@ public static class MiniGameBoot
         SceneRegistry.Register(PuzzleScene.Name, PuzzleScene.Build);
         SceneRegistry.Register(ColoringSelectionScene.Name, ColoringSelectionScene.Build);
         SceneRegistry.Register(PaintingScene.Name, PaintingScene.Build);
+        SceneRegistry.Register(GermClawScene.Name, GermClawScene.Build);
         HomeGames.Add("GamesMini", MiniHubArt.HomeIcon, "Mini!", MiniGameScenes.Hub, MiniHubArt.Define);
     }
 }
