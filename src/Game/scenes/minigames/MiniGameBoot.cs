@@ -15,6 +15,8 @@ public static class MiniGameBoot
         SceneRegistry.Register(ColoringSelectionScene.Name, ColoringSelectionScene.Build);
         SceneRegistry.Register(PaintingScene.Name, PaintingScene.Build);
         SceneRegistry.Register(GermClawScene.Name, GermClawScene.Build);
+        SceneRegistry.Register(SurgeryTitleScene.Name, SurgeryTitleScene.Build);
+        SceneRegistry.Register(MomSelectionScene.Name, MomSelectionScene.Build);
         HomeGames.Add("GamesMini", MiniHubArt.HomeIcon, "Mini!", MiniGameScenes.Hub, MiniHubArt.Define);
     }
 }
