@@ -13,7 +13,8 @@ namespace Scoopville.Desktop;
 // and a batch flushes only where the texture changes. A large opaque sprite (a backdrop) is drawn
 // without blending. Masked sprites are drawn alone into a layer (made when a mask is first
 // needed), masks cut it with blend factors (multiply by the mask's alpha, or by one minus it),
-// and the layer goes onto the screen.
+// and the layer goes onto the screen. Sprites a scene may show later are painted on a worker
+// after its first frame and uploaded at the end of a later one (see PaintAhead).
 sealed class RaylibSurface : IDrawTarget, IDisposable
 {
     const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -93,6 +94,9 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     // Forgets every painted sprite, so the next frames paint and upload them anew (the window bench).
     internal void DropTextures()
     {
+        FinishAhead(upload: false);
+        aheadWanted.Clear();
+        aheadAsked.Clear();
         foreach (var t in textures.Values) if (t.Id != white.Id) Raylib.UnloadTexture(t);
         textures.Clear();
         repeating.Clear();
@@ -163,13 +167,15 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         inFrame = false;
         drawn = true;
         current = null;
-        if (missing.Count > 0 && !repainting && Redraw != null)
+        if (repainting) return;
+        if (missing.Count > 0 && Redraw != null)
         {
             PaintMissing();
             repainting = true;
             try { Redraw(); }
             finally { repainting = false; }
         }
+        RunAhead();
     }
 
     void SetBlend(Blend mode)
@@ -395,6 +401,78 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         missing.Clear();
     }
 
+    // ---- painting ahead ----
+
+    readonly List<Sprite> aheadWanted = new();
+    readonly HashSet<Sprite> aheadAsked = new(ReferenceEqualityComparer.Instance);
+    Sprite[] aheadBatch = Array.Empty<Sprite>();
+    TextureData?[] aheadReady = Array.Empty<TextureData?>();
+    Task? aheadJob;
+
+    // Past this many pixels (a backdrop, a panel, a big picture) a sprite waits for its first
+    // showing: painted ahead it would hold memory for something a visit may never show. Parts,
+    // icons and buttons fit.
+    const int AheadPixels = 256 * 256;
+
+    // Notes sprites not painted yet; the next frame's end hands them to one worker (the first
+    // frame's own sprites are painted first, side by side, so they are not painted twice).
+    public void PaintAhead(IReadOnlyList<Sprite> sprites)
+    {
+        for (int i = 0; i < sprites.Count; i++)
+        {
+            var s = sprites[i];
+            if (s.Recipe != null && s.Width * s.Height <= AheadPixels && !textures.ContainsKey(s) && aheadAsked.Add(s)) aheadWanted.Add(s);
+        }
+    }
+
+    // At a frame's end: uploads what the worker painted once it is done, then starts it on what is wanted since.
+    void RunAhead()
+    {
+        if (aheadJob != null)
+        {
+            if (!aheadJob.IsCompleted) return;
+            FinishAhead(upload: true);
+        }
+        if (aheadWanted.Count == 0) return;
+        int n = 0;
+        for (int i = 0; i < aheadWanted.Count; i++) if (!textures.ContainsKey(aheadWanted[i])) aheadWanted[n++] = aheadWanted[i];
+        aheadWanted.RemoveRange(n, aheadWanted.Count - n);
+        if (n == 0) return;
+        aheadBatch = aheadWanted.ToArray();
+        aheadReady = new TextureData?[aheadBatch.Length];
+        aheadWanted.Clear();
+        aheadJob = Paint(aheadBatch, aheadReady);
+    }
+
+    // Its own method: a closure in RunAhead would be made on every call, painting or not.
+    static Task Paint(Sprite[] batch, TextureData?[] ready) => Task.Run(() =>
+    {
+        for (int i = 0; i < batch.Length; i++)
+        {
+            try { if (ArtKit.Rasterise(batch[i]) is { } art) ready[i] = TextureData.From(art); }
+            catch (Exception) { }
+        }
+    });
+
+    // Waits for the worker; its pictures go up as textures (unless a frame needed one first), or are dropped.
+    void FinishAhead(bool upload)
+    {
+        if (aheadJob == null) return;
+        aheadJob.Wait();
+        for (int i = 0; i < aheadBatch.Length; i++)
+        {
+            var s = aheadBatch[i];
+            if (upload && aheadReady[i] is { } data && !textures.ContainsKey(s)) textures[s] = Upload(data);
+            ArtKit.Release(s);
+        }
+        aheadJob = null;
+        aheadBatch = Array.Empty<Sprite>();
+        aheadReady = Array.Empty<TextureData?>();
+        // Steady play allocates nothing, so nothing else would ever collect the painting's
+        // garbage (large arrays): hand it back in the background once the pictures are up.
+        if (upload) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    }
+
     unsafe Texture2D Upload(TextureData d)
     {
         Texture2D tex;
@@ -505,6 +583,7 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
 
     public void Dispose()
     {
+        FinishAhead(upload: false);
         foreach (var t in textures.Values) if (t.Id != white.Id) Raylib.UnloadTexture(t);
         textures.Clear();
         Raylib.UnloadTexture(white);

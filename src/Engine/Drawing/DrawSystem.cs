@@ -58,8 +58,54 @@ public sealed class DrawSystem : EngineSystem
     // Draws the current state at once, outside the frame's stages (a capture between frames).
     public void DrawNow() => Draw();
 
+    // ---- painting ahead ----
+
+    readonly List<Sprite> ahead = new(), one = new();
+    bool gathering;
+
+    // From the clearing of the old scene to the new one's first frame, the art kit notes every
+    // sprite it hands out; that frame adds the sprites of every object, on or off, and the
+    // target may paint them all ahead.
+    protected internal override void SceneLoading()
+    {
+        ahead.Clear();
+        ArtKit.NoteHandedOut(ahead);
+        gathering = true;
+    }
+
+    // One sprite that will show later (an advert's picture), painted ahead where the target can.
+    public void PaintAhead(Sprite sprite)
+    {
+        one.Clear();
+        one.Add(sprite);
+        Target.PaintAhead(one);
+    }
+
+    void Gather()
+    {
+        gathering = false;
+        ArtKit.NoteHandedOut(null);
+        var all = World.AllComponents;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var s = all[i] switch
+            {
+                SpriteRenderer r => r.Sprite,
+                Image m => m.Sprite,
+                SpriteMask k => k.Sprite,
+                OverlayPanel o => o.Art,
+                ParticleEmitter p => ParticleSprites.For(p.Art),
+                _ => null,
+            };
+            if (s != null) ahead.Add(s);
+        }
+        Target.PaintAhead(ahead);
+        ahead.Clear();
+    }
+
     protected internal override void Draw()
     {
+        if (gathering) Gather();
         if (!Enabled) return;
         Collect();
         var cam = Camera.Main;

@@ -16,4 +16,7 @@ public interface IDrawTarget : IDrawSurface
     void BeginPass(DrawPass pass, in Matrix3x2 toScreen, IReadOnlyList<SpriteMask> masks);
     void BeginRenderer(Renderer renderer);
     void EndFrame();
+    // Sprites the scene may show later (on objects still switched off, in scripts' tables): a
+    // window paints them on a worker while the scene runs, so their first showing costs nothing.
+    void PaintAhead(IReadOnlyList<Sprite> sprites) { }
 }

@@ -4,13 +4,23 @@ using System.Reflection;
 namespace Scoopville.Engine;
 
 // Finds methods by exact, case-sensitive name on a type and its bases, public or not.
-// Results are cached per (type, name, arity); the argument picks among one-parameter overloads.
+// Results are cached per (type, name), each with its parameter and an invoker, so a call by
+// name (a delayed call, a message, a button's handler) allocates nothing of its own; the
+// argument picks among one-parameter overloads.
 public static class MethodCache
 {
     const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-    static readonly Dictionary<(Type, string), MethodInfo[]> cache = new();
 
-    public static MethodInfo[] Candidates(Type type, string name)
+    sealed class Found(MethodInfo method)
+    {
+        public readonly MethodInfo Method = method;
+        public readonly MethodInvoker Invoker = MethodInvoker.Create(method);
+        public readonly ParameterInfo? Parameter = method.GetParameters() is [var p] ? p : null;
+    }
+
+    static readonly Dictionary<(Type, string), Found[]> cache = new();
+
+    static Found[] Lookup(Type type, string name)
     {
         lock (cache)
         {
@@ -21,22 +31,26 @@ public static class MethodCache
                     if (m.Name == name && !m.IsGenericMethodDefinition && m.GetParameters().Length <= 1
                         && !list.Any(x => x.GetBaseDefinition() == m.GetBaseDefinition()))
                         list.Add(m);
-            return cache[(type, name)] = list.ToArray();
+            return cache[(type, name)] = list.Select(m => new Found(m)).ToArray();
         }
     }
 
+    public static MethodInfo[] Candidates(Type type, string name) => Lookup(type, name).Select(f => f.Method).ToArray();
+
     // arity 0: a parameterless method; 1: one parameter accepting arg (null matches reference types).
-    public static MethodInfo? Find(Type type, string name, int arity, object? arg)
+    public static MethodInfo? Find(Type type, string name, int arity, object? arg) => Pick(type, name, arity, arg)?.Method;
+
+    static Found? Pick(Type type, string name, int arity, object? arg)
     {
-        MethodInfo? loose = null;
-        foreach (var m in Candidates(type, name))
+        Found? loose = null;
+        foreach (var f in Lookup(type, name))
         {
-            var ps = m.GetParameters();
-            if (ps.Length != arity) { continue; }
-            if (arity == 0) return m;
-            var pt = ps[0].ParameterType;
-            if (arg == null ? !pt.IsValueType : pt.IsInstanceOfType(arg)) return m;
-            if (arg != null && IsConvertible(arg, pt)) loose ??= m;
+            var p = f.Parameter;
+            if ((p == null ? 0 : 1) != arity) continue;
+            if (p == null) return f;
+            var pt = p.ParameterType;
+            if (arg == null ? !pt.IsValueType : pt.IsInstanceOfType(arg)) return f;
+            if (arg != null && IsConvertible(arg, pt)) loose ??= f;
         }
         return loose;
     }
@@ -48,23 +62,29 @@ public static class MethodCache
     {
         var ps = m.GetParameters();
         if (ps.Length == 0) return null;
-        var pt = ps[0].ParameterType;
-        if (arg != null && !pt.IsInstanceOfType(arg)) arg = Convert.ChangeType(arg, pt);
-        return new[] { arg };
+        return new[] { Fit(arg, ps[0].ParameterType) };
     }
+
+    static object? Fit(object? arg, Type pt) => arg != null && !pt.IsInstanceOfType(arg) ? Convert.ChangeType(arg, pt) : arg;
 
     // Calls a method found by name on target; a method returning a routine body starts as one.
     public static bool Call(Component target, string name, object? arg, bool hasArg)
     {
-        var m = hasArg ? Find(target.GetType(), name, 1, arg) : Find(target.GetType(), name, 0, null) ?? OptionalArg(target.GetType(), name);
-        if (m == null) return false;
+        var type = target.GetType();
+        var f = hasArg ? Pick(type, name, 1, arg) : Pick(type, name, 0, null) ?? OptionalArg(type, name);
+        if (f == null) return false;
         var world = World.Current;
         object? result = null;
-        world.Guard(target, name, () => result = m.Invoke(target, Args(m, arg)));
+        try { result = f.Parameter == null ? f.Invoker.Invoke(target) : f.Invoker.Invoke(target, Fit(arg, f.Parameter.ParameterType)); }
+        catch (Exception e) { world.Failed(target, name, e); }
         if (result is IEnumerator body && target.Alive) world.Routines.Start(target, body, name);
         return true;
     }
 
-    static MethodInfo? OptionalArg(Type t, string name) =>
-        Candidates(t, name).FirstOrDefault(m => m.GetParameters() is [{ HasDefaultValue: true }]);
+    static Found? OptionalArg(Type t, string name)
+    {
+        foreach (var f in Lookup(t, name))
+            if (f.Parameter is { HasDefaultValue: true }) return f;
+        return null;
+    }
 }

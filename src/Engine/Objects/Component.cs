@@ -81,7 +81,7 @@ public abstract class Component
 
     public Routine? StartRoutine(IEnumerator body) => World.Current.Routines.Start(this, body, null);
     public Routine? StartRoutine(string method, object? arg = null) => World.Current.Routines.StartByName(this, method, arg);
-    public void StopRoutine(Routine? r) { if (r != null) World.Current.Routines.Stop(r); }
+    public void StopRoutine(Routine? r) { if (r is { } run) World.Current.Routines.Stop(run); }
     public void StopRoutine(string method) => World.Current.Routines.StopByName(this, method);
     public void StopAllRoutines() => World.Current.Routines.StopAll(this);
 

@@ -118,16 +118,42 @@ public sealed class World
     internal void Activate(Entity root)
     {
         if (!root.ActiveInTree) return;
-        var list = new List<Entity>();
+        var list = RentList();
         CollectActive(root, list);
-        foreach (var e in list) WakeEntity(e);
+        for (int i = 0; i < list.Count; i++) WakeEntity(list[i]);
+        ReturnList(list);
     }
 
     static void CollectActive(Entity e, List<Entity> list)
     {
         if (!e.ActiveInTree) return;
         list.Add(e);
-        foreach (var c in e.Transform.Children) CollectActive(c.Owner, list);
+        var kids = e.Transform.Children;
+        for (int i = 0; i < kids.Count; i++) CollectActive(kids[i].Owner, list);
+    }
+
+    // Lists of objects whose activity changes; a change made from a callback inside another takes its own.
+    readonly Stack<List<Entity>> spareLists = new();
+    List<Entity> RentList() => spareLists.Count > 0 ? spareLists.Pop() : new List<Entity>();
+    void ReturnList(List<Entity> list) { list.Clear(); spareLists.Push(list); }
+
+    enum Hook { Wake, OnEnable, OnDisable, Start, OnDestroy }
+
+    // A life-cycle call into game code, guarded like every other.
+    void Call(Component c, Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Wake: c.CallWake(); break;
+                case Hook.OnEnable: c.CallOnEnable(); break;
+                case Hook.OnDisable: c.CallOnDisable(); break;
+                case Hook.Start: c.CallStart(); break;
+                default: c.CallOnDestroy(); break;
+            }
+        }
+        catch (Exception e) { Failed(c, hook.ToString(), e); }
     }
 
     // Every component of the object wakes before any is enabled, so a duplicate that destroys
@@ -140,7 +166,7 @@ public sealed class World
             var c = e.components[i];
             if (c.woken || c.destroyed) continue;
             c.woken = true;
-            Guard(c, "Wake", c.CallWake);
+            Call(c, Hook.Wake);
         }
         for (int i = 0; i < e.components.Count; i++)
         {
@@ -155,7 +181,7 @@ public sealed class World
         if (!c.woken)
         {
             c.woken = true;
-            Guard(c, "Wake", c.CallWake);
+            Call(c, Hook.Wake);
             if (c.destroyed || c.Owner.destroyed) return;
         }
         RefreshEnabled(c);
@@ -169,28 +195,30 @@ public sealed class World
         c.enabledState = want;
         if (want)
         {
-            Guard(c, "OnEnable", c.CallOnEnable);
+            Call(c, Hook.OnEnable);
             if (!c.started && !c.startQueued && !c.destroyed) { c.startQueued = true; pendingStarts.Add(c); }
         }
-        else Guard(c, "OnDisable", c.CallOnDisable);
+        else Call(c, Hook.OnDisable);
     }
 
     internal void RefreshActivity(Entity e)
     {
         bool now = e.ComputeActiveInTree();
         if (now == e.activeInTree) return;
-        var changed = new List<Entity>();
+        var changed = RentList();
         Propagate(e, changed);
-        if (InBuild) return;
-        foreach (var x in changed)
-        {
-            if (x.activeInTree) WakeEntity(x);
-            else
+        if (!InBuild)
+            for (int i = 0; i < changed.Count; i++)
             {
-                foreach (var c in x.components) RefreshEnabled(c);
-                Routines.OwnerDeactivated(x);
+                var x = changed[i];
+                if (x.activeInTree) WakeEntity(x);
+                else
+                {
+                    for (int k = 0; k < x.components.Count; k++) RefreshEnabled(x.components[k]);
+                    Routines.OwnerDeactivated(x);
+                }
             }
-        }
+        ReturnList(changed);
     }
 
     static void Propagate(Entity e, List<Entity> changed)
@@ -199,7 +227,8 @@ public sealed class World
         if (now == e.activeInTree) return;
         e.activeInTree = now;
         changed.Add(e);
-        foreach (var c in e.Transform.Children) Propagate(c.Owner, changed);
+        var kids = e.Transform.Children;
+        for (int i = 0; i < kids.Count; i++) Propagate(kids[i].Owner, changed);
     }
 
     // ---- building ----
@@ -288,8 +317,8 @@ public sealed class World
     {
         if (!c.woken) return;
         c.woken = false;
-        if (c.enabledState) { c.enabledState = false; Guard(c, "OnDisable", c.CallOnDisable); }
-        Guard(c, "OnDestroy", c.CallOnDestroy);
+        if (c.enabledState) { c.enabledState = false; Call(c, Hook.OnDisable); }
+        Call(c, Hook.OnDestroy);
     }
 
     // Destroys every object not kept across loads, calling disable and destroy now.
@@ -451,7 +480,7 @@ public sealed class World
             c.startQueued = false;
             if (c.started || c.destroyed || !c.enabledState) continue;
             c.started = true;
-            Guard(c, "Start", c.CallStart);
+            Call(c, Hook.Start);
         }
         pendingStarts.Clear();
     }
@@ -500,8 +529,12 @@ public sealed class World
     public void Guard(Component c, string call, Action a)
     {
         try { a(); }
-        catch (Exception e) { Failed(c.Owner is null ? c.GetType().Name : $"{c.Owner.Transform.Path} {c.GetType().Name}.{call}", e); }
+        catch (Exception e) { Failed(c, call, e); }
     }
+
+    // A guarded call into game code failed.
+    internal void Failed(Component c, string call, Exception e) =>
+        Failed(c.Owner is null ? c.GetType().Name : $"{c.Owner.Transform.Path} {c.GetType().Name}.{call}", e);
 
     public void Failed(string where, Exception e)
     {

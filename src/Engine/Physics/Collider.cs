@@ -31,11 +31,18 @@ public abstract class Collider : Component, IPickable
 
     public Vector2 Offset { get => offset; set { offset = value; dirty = true; } }
 
-    // Switchable at run time: existing contacts end and start again as the other kind.
+    // Switchable at run time: existing contacts end and start again as the other kind (the
+    // shapes are made again, so the simulation's pairs are made again too).
     public bool IsTrigger
     {
         get => isTrigger;
-        set { isTrigger = value; foreach (var f in fixtures) f.IsSensor = value; }
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            foreach (var f in fixtures) f.IsSensor = value;
+            dirty = true;
+        }
     }
 
     public float Friction

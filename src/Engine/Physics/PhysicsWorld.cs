@@ -19,8 +19,10 @@ namespace Scoopville.Engine;
 // masses, joints) -> forces -> simulation step -> bodies write their objects -> contacts compared
 // with the last step into enter, stay and exit events. Events wait for Deliver, which the physics
 // system calls after the step, so game code never runs inside the simulation.
-// Continuous collision (no tunnelling through thin ground) runs only in steps where some body
-// moves far for its size: the simulation's sweep allocates, and nothing slow needs it.
+// Continuous collision (no tunnelling through thin ground) runs only for bodies that move far
+// for their size in a step: the simulation's sweep allocates for every pair it checks, and
+// nothing slow needs it.
+// Triggers are paired by TriggerOverlaps, not the simulation (whose sensor test allocates).
 internal sealed class PhysicsWorld
 {
     public const float DegToRad = MathF.PI / 180f;
@@ -41,6 +43,7 @@ internal sealed class PhysicsWorld
     readonly Dictionary<long, PairState> pairs = new();
     List<ContactEvent> events = new(), delivering = new();
     readonly List<ContactEvent> fresh = new();
+    readonly TriggerOverlaps triggers;
     bool structureDirty;
     int layerVersion = -1, stamp;
 
@@ -49,6 +52,9 @@ internal sealed class PhysicsWorld
         Is3D = is3D;
         world = new AeWorld(new AeVec(0f, -9.81f));
         ground = world.CreateBody(AeVec.Zero, 0f, AeBodyType.Static);
+        ground.IgnoreCCD = true;
+        triggers = new TriggerOverlaps(this);
+        world.ContactManager.ContactFilter = TriggerOverlaps.SimulationPairs;
         rayCallback = OnRay;
         queryCallback = OnQuery;
     }
@@ -276,6 +282,7 @@ internal sealed class PhysicsWorld
             var p = t.Position;
             target = c.proxy = world.CreateBody(new AeVec(p.X, p.Y), t.Angle * DegToRad, AeBodyType.Static);
             target.Tag = c;
+            target.IgnoreCCD = true;
             c.shapeFrame = LocalToFrame(t, t);
         }
         builder.Begin(target, c.shapeFrame, c);
@@ -338,7 +345,9 @@ internal sealed class PhysicsWorld
             b.pendingForce = Vector2.Zero;
             b.pendingTorque = 0;
         }
-        Sweep(AnyFast(dt));
+        Sweep(dt);
+        // The shapes as the step begins, as the simulation's own contacts see them.
+        triggers.Find(world, colliders);
         world.Step(dt);
         for (int i = 0; i < bodies.Count; i++)
         {
@@ -351,27 +360,28 @@ internal sealed class PhysicsWorld
         CollectContacts();
     }
 
-    // True when a moving body covers a quarter of its thinnest shape in this step, turning included.
-    bool AnyFast(float dt)
+    // True when a moving body that asks for continuous detection covers a quarter of its thinnest shape in this step, turning included.
+    static bool Fast(BodyBase b, AeBody a, float dt)
+    {
+        if (!a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static || b.Detection == CollisionDetection.Discrete) return false;
+        float reach = (a.LinearVelocity.Length() + MathF.Abs(a.AngularVelocity) * b.reachRadius) * dt;
+        return reach > MathF.Max(0.25f * b.thinnest, 0.005f);
+    }
+
+    // Only fast bodies sweep: a dynamic one as a bullet (against every other body), a kinematic
+    // one against the bodies it meets. Still things never sweep, so slow bodies are not checked
+    // against them.
+    void Sweep(float dt)
     {
         for (int i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
-            var a = b.aether;
-            if (a == null || !a.Enabled || !a.Awake || a.BodyType == AeBodyType.Static || b.Detection == CollisionDetection.Discrete) continue;
-            float reach = (a.LinearVelocity.Length() + MathF.Abs(a.AngularVelocity) * b.reachRadius) * dt;
-            if (reach > MathF.Max(0.25f * b.thinnest, 0.005f)) return true;
+            if (b.aether is not { } a) continue;
+            bool fast = Fast(b, a, dt);
+            bool dynamic = a.BodyType == AeBodyType.Dynamic;
+            a.IsBullet = dynamic && fast;
+            a.IgnoreCCD = !dynamic && !fast;
         }
-        return false;
-    }
-
-    // Continuous collision is checked against the bodies that do not move by themselves.
-    void Sweep(bool on)
-    {
-        ground.IgnoreCCD = !on;
-        for (int i = 0; i < colliders.Count; i++) if (colliders[i].proxy is { } p) p.IgnoreCCD = !on;
-        for (int i = 0; i < bodies.Count; i++)
-            if (bodies[i].aether is { } a && a.BodyType != AeBodyType.Dynamic) a.IgnoreCCD = !on;
     }
 
     // Frozen axes keep their coordinate and lose their speed; free axes follow the body.
@@ -400,6 +410,7 @@ internal sealed class PhysicsWorld
         public BodyBase? BodyA, BodyB;
     }
 
+    // Within a step, solid contacts come in the simulation's order, then trigger pairs.
     void CollectContacts()
     {
         stamp++;
@@ -407,36 +418,12 @@ internal sealed class PhysicsWorld
         var head = world.ContactList;
         for (var k = head.Next; k != head; k = k.Next)
         {
-            if (!k.IsTouching || !k.Enabled) continue;
+            if (!k.IsTouching || !k.Enabled || k.FixtureA.IsSensor || k.FixtureB.IsSensor) continue;
             if (k.FixtureA.Tag is not Collider ca || k.FixtureB.Tag is not Collider cb || ca == cb) continue;
-            bool swap = ca.id > cb.id;
-            var lo = swap ? cb : ca;
-            var hi = swap ? ca : cb;
-            long key = ((long)lo.id << 32) | (uint)hi.id;
-            bool trigger = k.FixtureA.IsSensor || k.FixtureB.IsSensor;
-            ref var st = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool existed);
-            if (existed && st.Stamp == stamp) continue;
-            var ev = new ContactEvent { A = lo, B = hi, BodyA = lo.attached, BodyB = hi.attached, Trigger = trigger };
-            ev.RelativeVelocity = Velocity(lo) - Velocity(hi);
-            if (!trigger)
-            {
-                k.GetWorldManifold(out var n, out FixedManifoldPoints pts);
-                int count = k.Manifold.PointCount;
-                ev.Normal = swap ? -ToNumerics(n) : ToNumerics(n);
-                ev.PointCount = count;
-                ev.Point0 = count > 0 ? ToNumerics(pts[0]) : default;
-                ev.Point1 = count > 1 ? ToNumerics(pts[1]) : default;
-            }
-            if (existed && (st.GenA != lo.generation || st.GenB != hi.generation || st.Trigger != trigger))
-            {
-                // Rebuilt or switched between trigger and solid: the old contact ends, a new one starts.
-                events.Add(Exit(st));
-                existed = false;
-            }
-            ev.Kind = existed ? ContactKind.Stay : ContactKind.Enter;
-            st = new PairState { Stamp = stamp, GenA = lo.generation, GenB = hi.generation, Trigger = trigger, A = lo, B = hi, BodyA = lo.attached, BodyB = hi.attached };
-            fresh.Add(ev);
+            Touched(ca, cb, k);
         }
+        var touching = triggers.Touching;
+        for (int i = 0; i < touching.Count; i++) Touched(touching[i].Low, touching[i].High, null);
         foreach (var kv in pairs)
         {
             if (kv.Value.Stamp == stamp) continue;
@@ -446,6 +433,43 @@ internal sealed class PhysicsWorld
         events.AddRange(fresh);
         fresh.Clear();
     }
+
+    // One pair touching after this step: a solid contact `k`, or a trigger pair (null).
+    void Touched(Collider ca, Collider cb, nkast.Aether.Physics2D.Dynamics.Contacts.Contact? k)
+    {
+        bool swap = ca.id > cb.id;
+        var lo = swap ? cb : ca;
+        var hi = swap ? ca : cb;
+        long key = ((long)lo.id << 32) | (uint)hi.id;
+        bool trigger = k == null;
+        ref var st = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool existed);
+        if (existed && st.Stamp == stamp) return;
+        var ev = new ContactEvent { A = lo, B = hi, BodyA = lo.attached, BodyB = hi.attached, Trigger = trigger };
+        ev.RelativeVelocity = Velocity(lo) - Velocity(hi);
+        if (k != null)
+        {
+            k.GetWorldManifold(out var n, out FixedManifoldPoints pts);
+            int count = k.Manifold.PointCount;
+            ev.Normal = swap ? -ToNumerics(n) : ToNumerics(n);
+            ev.PointCount = count;
+            ev.Point0 = count > 0 ? ToNumerics(pts[0]) : default;
+            ev.Point1 = count > 1 ? ToNumerics(pts[1]) : default;
+        }
+        if (existed && (st.GenA != lo.generation || st.GenB != hi.generation || st.Trigger != trigger))
+        {
+            // Rebuilt or switched between trigger and solid: the old contact ends, a new one starts.
+            events.Add(Exit(st));
+            existed = false;
+        }
+        ev.Kind = existed ? ContactKind.Stay : ContactKind.Enter;
+        st = new PairState { Stamp = stamp, GenA = lo.generation, GenB = hi.generation, Trigger = trigger, A = lo, B = hi, BodyA = lo.attached, BodyB = hi.attached };
+        fresh.Add(ev);
+    }
+
+    // Whether a trigger pair was touching after the last step, the same shapes as now (for pairs the step leaves alone).
+    internal bool WasTriggerTouching(Collider lo, Collider hi) =>
+        pairs.TryGetValue(((long)lo.id << 32) | (uint)hi.id, out var st) && st.Stamp == stamp && st.Trigger &&
+        st.GenA == lo.generation && st.GenB == hi.generation;
 
     static Vector2 Velocity(Collider c) => c.attached != null ? c.attached.preVelocity : Vector2.Zero;
 

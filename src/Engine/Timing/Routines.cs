@@ -7,7 +7,28 @@ namespace Scoopville.Engine;
 // later steps resume where the last yield said: next frame, after timed waits (the first later
 // frame whose summed deltas reach the wait), on a condition, at the end of the frame, after a
 // fixed step, or when a nested routine or an operation is done.
-public sealed class Routine : IOperation
+// The handle names one run: records are reused once their routine is done, so a handle kept
+// after that reads as done and stops nothing.
+public readonly struct Routine : IOperation, IEquatable<Routine>
+{
+    readonly RoutineRecord record;
+    readonly int run;
+
+    internal Routine(RoutineRecord r) { record = r; run = r.run; Name = r.name; Owner = r.owner; }
+
+    public bool IsDone => record is null || record.run != run || record.IsDone;
+    public string? Name { get; }
+    public Component Owner { get; }
+
+    internal RoutineRecord? Live => record != null && record.run == run ? record : null;
+
+    public bool Equals(Routine other) => ReferenceEquals(record, other.record) && run == other.run;
+    public override bool Equals(object? obj) => obj is Routine r && Equals(r);
+    public override int GetHashCode() => HashCode.Combine(record, run);
+}
+
+// One routine's state while it runs; back in the runner's pool once it is done.
+sealed class RoutineRecord
 {
     internal readonly Stack<IEnumerator> stack = new();
     internal Component owner = null!;
@@ -16,17 +37,15 @@ public sealed class Routine : IOperation
     internal double accumulated;
     internal int setFrame;
     internal int setFixed;
-    internal bool endOfFramePass;
-
-    public bool IsDone { get; internal set; }
-    public string? Name => name;
-    public Component Owner => owner;
+    internal int run;
+    internal bool IsDone;
 }
 
 public sealed class RoutineRunner
 {
     readonly World world;
-    readonly List<Routine> live = new();
+    readonly List<RoutineRecord> live = new();
+    readonly Stack<RoutineRecord> pool = new();
     int running;
 
     internal RoutineRunner(World world) => this.world = world;
@@ -41,11 +60,15 @@ public sealed class RoutineRunner
             Log.Warning($"Routine '{name ?? body.GetType().Name}' couldn't be started because the object {owner.Owner.Name} is inactive.");
             return null;
         }
-        var r = new Routine { owner = owner, name = name };
+        var r = pool.Count > 0 ? pool.Pop() : new RoutineRecord();
+        r.owner = owner;
+        r.name = name;
+        r.IsDone = false;
         r.stack.Push(body);
         live.Add(r);
+        var handle = new Routine(r);
         Advance(r);
-        return r;
+        return handle;
     }
 
     internal Routine? StartByName(Component owner, string method, object? arg)
@@ -61,7 +84,7 @@ public sealed class RoutineRunner
         return body == null ? null : Start(owner, body, method);
     }
 
-    internal void Stop(Routine r) => r.IsDone = true;
+    internal void Stop(Routine r) { if (r.Live is { } live) live.IsDone = true; }
 
     internal void StopByName(Component owner, string method)
     {
@@ -79,7 +102,7 @@ public sealed class RoutineRunner
     }
 
     // Runs steps until the routine yields something that makes it wait.
-    void Advance(Routine r)
+    void Advance(RoutineRecord r)
     {
         while (!r.IsDone)
         {
@@ -103,7 +126,6 @@ public sealed class RoutineRunner
             r.accumulated = 0;
             r.setFrame = world.Time.Frame;
             r.setFixed = world.Time.FixedStepCount;
-            r.endOfFramePass = false;
             return;
         }
     }
@@ -133,7 +155,7 @@ public sealed class RoutineRunner
         Sweep();
     }
 
-    bool Check(Routine r, Func<bool> condition, bool want)
+    bool Check(RoutineRecord r, Func<bool> condition, bool want)
     {
         try { return condition() == want; }
         catch (Exception e) { world.Failed($"{r.owner.GetType().Name} wait condition", e); r.IsDone = true; return false; }
@@ -161,10 +183,24 @@ public sealed class RoutineRunner
         }
     }
 
+    // Done records go back to the pool, their run counted on so old handles no longer reach them.
     void Sweep()
     {
-        if (running == 0) live.RemoveAll(r => r.IsDone);
+        if (running != 0) return;
+        int w = 0;
+        for (int i = 0; i < live.Count; i++)
+        {
+            var r = live[i];
+            if (!r.IsDone) { live[w++] = r; continue; }
+            r.run++;
+            r.stack.Clear();
+            r.owner = null!;
+            r.name = null;
+            r.waitingOn = null;
+            pool.Push(r);
+        }
+        live.RemoveRange(w, live.Count - w);
     }
 
-    public IEnumerable<Routine> Of(Component c) => live.Where(r => r.owner == c && !r.IsDone);
+    public IEnumerable<Routine> Of(Component c) => live.Where(r => r.owner == c && !r.IsDone).Select(r => new Routine(r));
 }

@@ -17,13 +17,27 @@ public sealed class Args : Dictionary<string, object?>
     }
 
     // Args.Of("x", 2f, "time", 0.5f, "easetype", "easeOutBack")
-    public static Args Of(params object?[] pairs)
+    public static Args Of(params object?[] pairs) => new Args().Fill(pairs);
+
+    internal Args Fill(object?[] pairs)
     {
         if (pairs.Length % 2 != 0) throw new ArgumentException("Tween arguments come in name, value pairs.");
-        var a = new Args();
         for (int i = 0; i < pairs.Length; i += 2)
-            a[pairs[i] as string ?? throw new ArgumentException($"Argument name {i / 2} is not a string.")] = pairs[i + 1];
-        return a;
+            this[pairs[i] as string ?? throw new ArgumentException($"Argument name {i / 2} is not a string.")] = pairs[i + 1];
+        return this;
+    }
+
+    // A copy of any table with string keys, into this (emptied) one.
+    internal void CopyFrom(IDictionary source)
+    {
+        Clear();
+        if (source is Dictionary<string, object?> d)
+        {
+            foreach (var kv in d) this[kv.Key] = kv.Value;
+            return;
+        }
+        foreach (DictionaryEntry kv in source)
+            this[kv.Key as string ?? throw new ArgumentException("Tween argument names are strings.")] = kv.Value;
     }
 
     public Args With(string key, object? value) { this[key] = value; return this; }
@@ -103,21 +117,21 @@ public static class TableTween
     public static void ShakeScale(Entity e, IDictionary args) => Ask(e, TableKind.Scale, TableForm.Shake, args);
 
     // The same calls with the pairs inline: MoveTo(e, "x", 2f, "time", 0.5f).
-    public static void MoveTo(Entity e, params object?[] pairs) => MoveTo(e, Args.Of(pairs));
-    public static void MoveFrom(Entity e, params object?[] pairs) => MoveFrom(e, Args.Of(pairs));
-    public static void MoveBy(Entity e, params object?[] pairs) => MoveBy(e, Args.Of(pairs));
-    public static void RotateTo(Entity e, params object?[] pairs) => RotateTo(e, Args.Of(pairs));
-    public static void RotateFrom(Entity e, params object?[] pairs) => RotateFrom(e, Args.Of(pairs));
-    public static void RotateBy(Entity e, params object?[] pairs) => RotateBy(e, Args.Of(pairs));
-    public static void ScaleTo(Entity e, params object?[] pairs) => ScaleTo(e, Args.Of(pairs));
-    public static void ScaleFrom(Entity e, params object?[] pairs) => ScaleFrom(e, Args.Of(pairs));
-    public static void ScaleBy(Entity e, params object?[] pairs) => ScaleBy(e, Args.Of(pairs));
-    public static void ColorTo(Entity e, params object?[] pairs) => ColorTo(e, Args.Of(pairs));
-    public static void FadeTo(Entity e, params object?[] pairs) => FadeTo(e, Args.Of(pairs));
-    public static void ValueTo(Entity e, params object?[] pairs) => ValueTo(e, Args.Of(pairs));
-    public static void PunchScale(Entity e, params object?[] pairs) => PunchScale(e, Args.Of(pairs));
-    public static void ShakeRotation(Entity e, params object?[] pairs) => ShakeRotation(e, Args.Of(pairs));
-    public static void ShakePosition(Entity e, params object?[] pairs) => ShakePosition(e, Args.Of(pairs));
+    public static void MoveTo(Entity e, params object?[] pairs) => Ask(e, TableKind.Move, TableForm.To, pairs);
+    public static void MoveFrom(Entity e, params object?[] pairs) => Ask(e, TableKind.Move, TableForm.From, pairs);
+    public static void MoveBy(Entity e, params object?[] pairs) => Ask(e, TableKind.Move, TableForm.By, pairs);
+    public static void RotateTo(Entity e, params object?[] pairs) => Ask(e, TableKind.Rotate, TableForm.To, pairs);
+    public static void RotateFrom(Entity e, params object?[] pairs) => Ask(e, TableKind.Rotate, TableForm.From, pairs);
+    public static void RotateBy(Entity e, params object?[] pairs) => Ask(e, TableKind.Rotate, TableForm.By, pairs);
+    public static void ScaleTo(Entity e, params object?[] pairs) => Ask(e, TableKind.Scale, TableForm.To, pairs);
+    public static void ScaleFrom(Entity e, params object?[] pairs) => Ask(e, TableKind.Scale, TableForm.From, pairs);
+    public static void ScaleBy(Entity e, params object?[] pairs) => Ask(e, TableKind.Scale, TableForm.By, pairs);
+    public static void ColorTo(Entity e, params object?[] pairs) => Ask(e, TableKind.Color, TableForm.To, pairs);
+    public static void FadeTo(Entity e, params object?[] pairs) => Ask(e, TableKind.Fade, TableForm.To, pairs);
+    public static void ValueTo(Entity e, params object?[] pairs) => Ask(e, TableKind.Value, TableForm.To, pairs);
+    public static void PunchScale(Entity e, params object?[] pairs) => Ask(e, TableKind.Scale, TableForm.Punch, pairs);
+    public static void ShakeRotation(Entity e, params object?[] pairs) => Ask(e, TableKind.Rotate, TableForm.Shake, pairs);
+    public static void ShakePosition(Entity e, params object?[] pairs) => Ask(e, TableKind.Move, TableForm.Shake, pairs);
 
     // ---- by object ----
 
@@ -134,11 +148,30 @@ public static class TableTween
 
     static TableTweens Runner => TweenSystem.Current.Table;
 
+    // The request's arguments are copied into a reused entry: the caller may change its table after.
     static void Ask(Entity e, TableKind kind, TableForm form, IDictionary args)
     {
         if (!e.IsAlive()) { Log.Warning($"Table tween {kind}{form} asked for on a destroyed object."); return; }
-        var copy = new Args(args);
-        Runner.Add(new TableEntry(e, kind, form, copy));
+        var entry = Runner.Rent();
+        try { entry.Args.CopyFrom(args); }
+        catch { Runner.Return(entry); throw; }
+        entry.Set(e, kind, form);
+        Runner.Add(entry);
+    }
+
+    static void Ask(Entity e, TableKind kind, TableForm form, object?[] pairs)
+    {
+        var entry = Runner.Rent();
+        try { entry.Args.Fill(pairs); }
+        catch { Runner.Return(entry); throw; }
+        if (!e.IsAlive())
+        {
+            Runner.Return(entry);
+            Log.Warning($"Table tween {kind}{form} asked for on a destroyed object.");
+            return;
+        }
+        entry.Set(e, kind, form);
+        Runner.Add(entry);
     }
 }
 

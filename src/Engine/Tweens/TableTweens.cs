@@ -3,12 +3,13 @@ using System.Numerics;
 namespace Scoopville.Engine;
 
 // One table tween: its request as asked, and once started, the values it runs between.
+// Entries and their argument tables are reused once their tween has gone (see TableTweens).
 sealed class TableEntry : IOffsetSource
 {
-    public readonly Entity Target;
-    public readonly TableKind Kind;
-    public readonly TableForm Form;
-    public readonly Args Args;
+    public Entity Target = null!;
+    public TableKind Kind;
+    public TableForm Form;
+    public readonly Args Args = new();
     public int CreatedFrame;
     public bool Started, Paused, Done;
     public float Waited, Delay, Time = 1f, LegTime;
@@ -27,15 +28,33 @@ sealed class TableEntry : IOffsetSource
 
     enum ValueShape { Float, Vector2, Vector3, Color }
 
-    public TableEntry(Entity target, TableKind kind, TableForm form, Args args)
+    // Takes a request whose arguments are already in Args.
+    public void Set(Entity target, TableKind kind, TableForm form)
     {
-        Target = target; Kind = kind; Form = form; Args = args;
-        Delay = MathF.Max(0f, args.Float("delay", 0f));
-        Time = MathF.Max(0f, args.Float("time", 1f));
-        Local = args.Bool("islocal", false);
-        Loop = ReadLoop(args);
-        if (args.TryGetValue("easetype", out var e) && e != null)
+        Target = target; Kind = kind; Form = form;
+        CreatedFrame = 0;
+        Started = Paused = Done = Reverse = false;
+        Waited = LegTime = 0f;
+        from = to = current = Vector4.Zero;
+        shape = ValueShape.Float;
+        tinted.Clear(); tintFrom.Clear(); tintTo.Clear();
+        offset = Vector3.Zero;
+        writeX = writeY = writeZ = true;
+        Delay = MathF.Max(0f, Args.Float("delay", 0f));
+        Time = MathF.Max(0f, Args.Float("time", 1f));
+        Local = Args.Bool("islocal", false);
+        Loop = ReadLoop(Args);
+        Ease = Ease.OutExpo;
+        if (Args.TryGetValue("easetype", out var e) && e != null)
             Ease = e is Ease given ? given : Easing.Parse(e.ToString(), Ease.OutExpo);
+    }
+
+    // Lets go of the objects it pointed at, so a pooled entry keeps nothing alive.
+    public void Clear()
+    {
+        Target = null!;
+        Args.Clear();
+        tinted.Clear();
     }
 
     static TableLoop ReadLoop(Args args)
@@ -288,6 +307,13 @@ sealed class TableEntry : IOffsetSource
 sealed class TableTweens
 {
     readonly List<TableEntry> entries = new();
+    // Gone entries rest one pass before reuse: a shake may still list one until its pass settles.
+    readonly List<TableEntry> resting = new();
+    readonly Stack<TableEntry> pool = new();
+
+    // An entry to fill: its Args are empty; Add it once they are in.
+    public TableEntry Rent() => pool.Count > 0 ? pool.Pop() : new TableEntry();
+    public void Return(TableEntry e) { e.Clear(); pool.Push(e); }
 
     public int Count { get { int n = 0; foreach (var e in entries) if (!e.Done) n++; return n; } }
 
@@ -297,10 +323,12 @@ sealed class TableTweens
         entries.Add(e);
     }
 
-    public void Clear() => entries.Clear();
+    public void Clear() { entries.Clear(); resting.Clear(); pool.Clear(); }
 
     public void Step(float delta, int frame)
     {
+        for (int i = 0; i < resting.Count; i++) { resting[i].Clear(); pool.Push(resting[i]); }
+        resting.Clear();
         int w = 0;
         for (int i = 0; i < entries.Count; i++)
         {
@@ -311,7 +339,7 @@ sealed class TableTweens
                 catch (Exception ex) { World.Current.Failed($"{e.Target.Transform.Path} table tween", ex); e.Done = true; }
             }
             if (!e.Done && e.Target.Alive) entries[w++] = e;
-            else e.Done = true;
+            else { e.Done = true; resting.Add(e); }
         }
         entries.RemoveRange(w, entries.Count - w);
     }
@@ -325,7 +353,7 @@ sealed class TableTweens
             if (e.Waited + 1e-6f < e.Delay) return;
             if (!Settle(e)) { e.Done = true; return; }
             e.Begin();
-            Send(e, "onstart", null);
+            Send(e, "onstart", false);
             if (e.Done) return;
             if (e.IsOffset) TweenSystem.Current.ShakeOf(e.Target.Transform, Channel(e), e);
             // Time already past the delay counts towards the tween.
@@ -335,10 +363,10 @@ sealed class TableTweens
         while (e.LegTime >= e.Time)
         {
             e.Apply(e.Reverse ? 0f : 1f);
-            if (e.Args.Has("onupdate")) Send(e, "onupdate", e.Kind == TableKind.Value ? e.CurrentValue : null);
+            if (e.Args.Has("onupdate")) Send(e, "onupdate", e.Kind == TableKind.Value);
             bool last = e.Loop == TableLoop.None;
             if (last) e.Done = true;
-            Send(e, "oncomplete", null);
+            Send(e, "oncomplete", false);
             if (last || e.Done) { if (e.IsOffset) e.Apply(0f); return; }
             if (e.Loop == TableLoop.PingPong) e.Reverse = !e.Reverse;
             if (e.Time <= 0f) { e.LegTime = 0f; return; }
@@ -346,7 +374,7 @@ sealed class TableTweens
         }
         float t = e.Time <= 0f ? 1f : e.LegTime / e.Time;
         e.Apply(Easing.Evaluate(e.Ease, e.Reverse ? 1f - t : t));
-        if (e.Args.Has("onupdate")) Send(e, "onupdate", e.Kind == TableKind.Value ? e.CurrentValue : null);
+        if (e.Args.Has("onupdate")) Send(e, "onupdate", e.Kind == TableKind.Value);
     }
 
     static ShakeChannel Channel(TableEntry e) =>
@@ -367,16 +395,22 @@ sealed class TableTweens
     }
 
     // "onstart", "oncomplete", "onupdate": a method name sent to the target object (by default
-    // the tween's own), or a delegate called directly.
-    static void Send(TableEntry e, string key, object? value)
+    // the tween's own), or a delegate called directly. A value tween's updates hand on its value
+    // (boxed only for a receiver that takes an object).
+    static void Send(TableEntry e, string key, bool withValue)
     {
         if (!e.Args.TryGetValue(key, out var what) || what == null) return;
-        var arg = value ?? (e.Args.TryGetValue(key + "params", out var p) ? p : null);
+        if (withValue && what is Action<float> direct)
+        {
+            try { direct(e.CurrentFloat); } catch (Exception ex) { World.Current.Failed("table tween callback", ex); }
+            return;
+        }
+        var arg = withValue ? e.CurrentValue : e.Args.TryGetValue(ParamsKey(key), out var p) ? p : null;
         switch (what)
         {
             case string method:
                 if (method.Length == 0) return;
-                var target = e.Args.TryGetValue(key + "target", out var t) ? t switch { Entity en => en, Component c => c.Owner, _ => e.Target } : e.Target;
+                var target = e.Args.TryGetValue(TargetKey(key), out var t) ? t switch { Entity en => en, Component c => c.Owner, _ => e.Target } : e.Target;
                 if (target.IsAlive()) target!.SendMessage(method, arg);
                 break;
             case Action a:
@@ -391,6 +425,9 @@ sealed class TableTweens
                 break;
         }
     }
+
+    static string ParamsKey(string key) => key switch { "onstart" => "onstartparams", "oncomplete" => "oncompleteparams", "onupdate" => "onupdateparams", _ => key + "params" };
+    static string TargetKey(string key) => key switch { "onstart" => "onstarttarget", "oncomplete" => "oncompletetarget", "onupdate" => "onupdatetarget", _ => key + "target" };
 
     static void Guard(Action a)
     {

@@ -59,6 +59,8 @@ public static class AdViews
         }
         seen = -1;
         Refresh();
+        // The adverts show the game's lolly: painted now, not when the first advert comes.
+        if (ArtKit.IsDefined("Lolly")) World.Current.TrySystem<DrawSystem>()?.PaintAhead(ArtKit.Sprite("Lolly"));
     }
 
     // A full-screen ad takes all input while the game runs on beneath; a release on its close

@@ -197,3 +197,47 @@ public class RoutineTests
         Assert.Equal(1, game.World.GuardedExceptions);
     }
 }
+
+public class RoutineRecordTests
+{
+    // Keeps the handle of a one-step routine, then starts a ticking one that reuses its record.
+    public sealed class Keeper : Behaviour
+    {
+        public Routine? Short, Long;
+        public int Ticks;
+        protected override void Start() => Short = StartRoutine(Once());
+        IEnumerator Once() { yield return null; }
+        IEnumerator Tick() { while (true) { Ticks++; yield return null; } }
+        public void StartLong() => Long = StartRoutine(Tick());
+        public void StopShort() => StopRoutine(Short);
+    }
+
+    [Fact]
+    public void A_kept_handle_of_a_finished_routine_reads_done_and_stops_nothing_that_reused_its_record()
+    {
+        using var game = TestGame.Fixture(() => new Entity("K").Add<Keeper>());
+        game.Frames(3);
+        var k = game.Get<Keeper>("K");
+        Assert.True(k.Short!.Value.IsDone);
+        k.StartLong();
+        game.Frames(2);
+        k.StopShort();
+        int ticks = k.Ticks;
+        game.Frames(3);
+        Assert.Equal(ticks + 3, k.Ticks);
+        Assert.False(k.Long!.Value.IsDone);
+        Assert.True(k.Short!.Value.IsDone);
+        Assert.NotEqual(k.Short, k.Long);
+    }
+
+    [Fact]
+    public void Timed_waits_of_the_same_length_are_one_object_and_different_lengths_are_not()
+    {
+        Assert.Same(Wait.Seconds(0.25f), Wait.Seconds(0.25f));
+        Assert.Same(Wait.RealSeconds(1f), Wait.RealSeconds(1f));
+        Assert.NotSame(Wait.Seconds(0.25f), Wait.Seconds(0.5f));
+        Assert.Equal(0.5f, Wait.Seconds(0.5f).Duration);
+        Assert.Equal(-0f, Wait.Seconds(-0f).Duration);
+        Assert.True(float.IsNegative(Wait.Seconds(-0f).Duration));
+    }
+}

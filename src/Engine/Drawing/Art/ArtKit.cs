@@ -26,8 +26,9 @@ public static class ArtKit
     static readonly Dictionary<string, int> rasterCounts = new(StringComparer.Ordinal);
     static readonly HashSet<string> warned = new(StringComparer.Ordinal);
     static readonly object gate = new();
+    static List<Sprite>? handedOut;
 
-    static ArtKit() => Statics.Register(() => { lock (gate) warned.Clear(); });
+    static ArtKit() => Statics.Register(() => { lock (gate) { warned.Clear(); handedOut = null; } });
 
     // The font recipes write text in (the window host finds one); without it text is left out.
     public static string? FontFile
@@ -74,7 +75,7 @@ public static class ArtKit
     {
         lock (gate)
         {
-            if (sprites.TryGetValue(name, out var s) && s.Recipe is ArtRecipe { Name: not Placeholder }) return s;
+            if (sprites.TryGetValue(name, out var s) && s.Recipe is ArtRecipe { Name: not Placeholder }) { handedOut?.Add(s); return s; }
             if (warned.Add(name)) Log.Warning($"Art \"{name}\" is not defined; drawn as a magenta square.");
             if (s != null) return s;
             var recipe = new ArtRecipe(Placeholder, 64, 64, new Vector2(0.5f), c => c.Fill(Shape.Rect(32, 32, 64, 64), new Color(1, 0, 1)), 1f);
@@ -120,6 +121,11 @@ public static class ArtKit
         c.Text("a", 8, 8, 8, Color.Black);
         c.ToImage();
     }
+
+    // Every sprite handed out by name from now on goes into `into` too, until called with null
+    // (the draw system notes what a scene's building asks for, to paint it ahead). Defining a
+    // recipe is not asking for it: scenes define whole libraries of art they mostly never show.
+    public static void NoteHandedOut(List<Sprite>? into) { lock (gate) handedOut = into; }
 
     // Drops a sprite's cached picture once a surface has its own copy.
     public static void Release(Sprite sprite) { lock (gate) if (sprites.TryGetValue(sprite.Name, out var s) && s == sprite) images.Remove(sprite.Name); }

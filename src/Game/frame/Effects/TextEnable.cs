@@ -32,7 +32,7 @@ public sealed class TextEnable : Behaviour
         if (val > 0f)
         {
             val += 5f * Time.Delta;
-            if (Label != null) Label.Content = ((int)val).ToString(CultureInfo.InvariantCulture);
+            if (Label != null) Label.Content = NumberText.Of((int)val);
         }
         else val = startVal;
         if (waitingVal >= i_wait)

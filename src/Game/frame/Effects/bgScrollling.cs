@@ -29,7 +29,7 @@ public sealed class bgScrollling : Behaviour
     {
         float t = Time.Elapsed * speed;
         float u = t - MathF.Floor(t);
-        Log.Info("X1 :" + u.ToString(CultureInfo.InvariantCulture));
+        Log.Info($"X1 :{u.ToString(CultureInfo.InvariantCulture)}");
         if (material != null) material.TextureOffset = new Vector2(u, 0f);
     }
 

@@ -51,7 +51,7 @@ public sealed class LoadingHandeler_XJ : Behaviour
         {
             progress = (sceneToLoad?.Progress ?? 0f) / 90f;
             slider.FillAmount += progress;
-            if (sliderText != null) sliderText.Content = (int)(slider.FillAmount * 100f) + "%";
+            if (sliderText != null) sliderText.Content = NumberText.Percent((int)(slider.FillAmount * 100f));
             yield return step;
         }
         yield return settle;

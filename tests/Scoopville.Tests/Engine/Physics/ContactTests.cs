@@ -263,11 +263,17 @@ public class ContactTests
         Assert.Equal(0, BytesOver600Steps(trigger: false, feeler: true));
     }
 
-    // The simulation's own overlap test of a trigger allocates; hearing it adds nothing.
     [Fact]
     public void A_trigger_stay_receiver_adds_no_allocation()
     {
         Assert.Equal(BytesOver600Steps(trigger: true, feeler: false), BytesOver600Steps(trigger: true, feeler: true));
+    }
+
+    // Triggers are paired by our own overlap test, which allocates nothing.
+    [Fact]
+    public void A_resting_trigger_contact_with_a_stay_receiver_allocates_nothing_per_step()
+    {
+        Assert.Equal(0, BytesOver600Steps(trigger: true, feeler: true));
     }
 
     // Continuous collision runs only while something moves fast; this is when it must.
@@ -322,6 +328,43 @@ public class ContactTests
         });
         game.Seconds(0.2f);
         Assert.True(game.Get("Ball").XY().X > game.Get("Paddle").XY().X);
+    }
+
+    [Fact]
+    public void A_fast_small_ball_never_passes_through_a_resting_box()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground();
+            Box("Crate", new Vector2(0, 0.25f), new Vector2(0.5f, 0.5f));
+            Ball("Pea", new Vector2(0, 6f), 0.05f, gravityScale: 0f).Get<Body>()!.Velocity = new Vector2(0, -120f);
+        });
+        game.Seconds(0.5f);
+        Assert.True(game.Get("Pea").XY().Y > game.Get("Crate").XY().Y);
+    }
+
+    // Bytes the fast steps of a pea dropped again and again allocate, beside `resting` slow balls on the ground.
+    static long FastStepBytes(int resting)
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            Ground();
+            for (int i = 0; i < resting; i++) Ball("Rest" + i, new Vector2(-15 + i, 0.5f));
+            Ball("Pea", new Vector2(17, 3f), 0.05f, gravityScale: 0f);
+        });
+        var pea = game.Get<Body>("Pea");
+        void Drop() { pea.Position = new Vector2(17, 3f); pea.Velocity = new Vector2(0, -120f); }
+        for (int i = 0; i < 30; i++) { Drop(); game.Step(); }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++) { Drop(); game.Step(); }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    // The simulation's sweep allocates for every pair it checks: only the fast body's pairs are.
+    [Fact]
+    public void Steps_with_a_fast_body_check_only_its_own_pairs_however_many_slow_bodies_rest_nearby()
+    {
+        Assert.Equal(FastStepBytes(1), FastStepBytes(30));
     }
 
     [Fact]

@@ -140,6 +140,28 @@ public class StartupRoadTests
         Assert.Equal(HomeScene.Name, game.Scene);
     }
 
+    // A later visit, once the code has run before: the bar counts its label up, the timers fire,
+    // "Tap to continue!" comes on, and none of it allocates.
+    [Fact]
+    public void A_later_visit_to_the_loading_screen_allocates_nothing_over_six_hundred_frames()
+    {
+        using var game = TestGame.Start(LoadingHome.Name);
+        game.Frames(500);
+        game.Load(LoadingHome.Name);
+        game.Frames(500);
+        game.Load(LoadingHome.Name);
+        game.Frames(60);
+        var label = game.Get<Text>("LoadingLabel");
+        string early = label.Content;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(600);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(LoadingHome.Name, game.Scene);
+        Assert.NotEqual(early, label.Content);
+        Assert.True(Entity.Find("TapToContinue") != null);
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void The_logo_face_moves_once_and_the_name_pulses_once()
     {

@@ -1,0 +1,79 @@
+using System.Collections;
+using Scoopville.Engine;
+
+namespace Scoopville.Tests.Engine;
+
+// Frames of steady play allocate nothing once warm: waits, delayed calls and tween records are reused.
+public class SteadyFrameTests
+{
+    // Counts how often its object comes on.
+    public sealed class Lamp : Behaviour
+    {
+        public int Lit;
+        protected override void OnEnable() => Lit++;
+    }
+
+    // Keeps every kind of timed work going: a routine through each kind of wait, a call that
+    // schedules itself again, a repeating call, a looping table tween, a table tween asked for
+    // again whenever it ends, an endless shortcut tween, and a child switched off and on.
+    public sealed class Busy : Behaviour
+    {
+        public int Laps, Hops, Ticks, Asks;
+        public Entity Blinker = null!;
+        Args again = null!;
+
+        protected override void Start()
+        {
+            StartRoutine(Lap());
+            Invoke(nameof(Hop), 0.05f);
+            InvokeRepeating(nameof(Tick), 0.1f, 0.1f);
+            TableTween.MoveTo(Owner, "x", 2f, "time", 0.4f, "easetype", Ease.InOutSine, "looptype", TableLoop.PingPong);
+            again = Args.Of("y", 1.5f, "time", 0.25f, "easetype", Ease.OutBack, "oncomplete", (Action)Ask);
+            Ask();
+            Transform.LocalRotateZTo(90f, 0.3f).Looped(-1, LoopMode.Yoyo);
+        }
+
+        IEnumerator Lap()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.1f);
+                yield return Wait.RealSeconds(0.05f);
+                yield return null;
+                yield return Wait.EndOfFrame;
+                yield return Wait.FixedStep;
+                Laps++;
+            }
+        }
+
+        protected override void Update()
+        {
+            if (Time.Frame % 5 == 0) Blinker.SetActive(!Blinker.ActiveSelf);
+        }
+
+        void Hop() { Hops++; Invoke(nameof(Hop), 0.05f); }
+        void Tick() => Ticks++;
+        void Ask() { Asks++; TableTween.ScaleTo(Owner, again); }
+    }
+
+    [Fact]
+    public void Six_hundred_frames_of_routines_delayed_calls_and_tweens_allocate_nothing_after_warm_up()
+    {
+        using var game = TestGame.Fixture(() =>
+        {
+            var busy = new Entity("Busy").Add<Busy>();
+            busy.Blinker = new Entity("Blinker", busy.Owner);
+            new Entity("Bulb", busy.Blinker).Add<Lamp>();
+        });
+        game.Frames(120);
+        var busy = game.Get<Busy>("Busy");
+        var lamp = game.Get<Lamp>("Bulb");
+        int laps = busy.Laps, hops = busy.Hops, ticks = busy.Ticks, asks = busy.Asks, lit = lamp.Lit;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(600);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+        Assert.True(busy.Laps > laps + 20 && busy.Hops > hops + 100 && busy.Ticks > ticks + 50 && busy.Asks > asks + 20 && lamp.Lit > lit + 50,
+            $"laps {busy.Laps - laps}, hops {busy.Hops - hops}, ticks {busy.Ticks - ticks}, asks {busy.Asks - asks}, lit {lamp.Lit - lit}");
+    }
+}
