@@ -15,6 +15,7 @@ public sealed class PaintingScreen : Behaviour
     public Color chosen = Color.White;
     public int chosenCrayon = -1;
     public AudioSource? pop;
+    public Entity? splash;   // a little burst of paint where a region is filled
 
     public int Shown { get; private set; }
 
@@ -49,5 +50,10 @@ public sealed class PaintingScreen : Behaviour
     {
         region.Color = chosen;
         pop?.Play();
+        if (splash != null && Copy(splash, region.Transform.Position, 0f).Get<ParticleEmitter>() is { } burst)
+        {
+            burst.StartColor = chosen;
+            burst.Play();
+        }
     }
 }

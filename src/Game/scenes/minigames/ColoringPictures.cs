@@ -16,7 +16,7 @@ public static class ColoringPictures
         {
             R("Cone", Poly((-1.6f, 0.6f), (1.6f, 0.6f), (0f, -3.8f))),
             R("Scoop", Round(0f, 1.6f, 1.9f, 1.5f)),
-            R("Drip", Poly((-1.7f, 0.55f), (1.7f, 0.55f), (1.4f, 0.05f), (-1.4f, 0.05f))),
+            R("Drip", Poly((-1.7f, 0.65f), (1.7f, 0.65f), (1.4f, -0.25f), (-1.4f, -0.25f))),
             R("Cherry", Round(0.3f, 3.4f, 0.45f, 0.45f)),
         }),
         new("Bunny", new[]
@@ -35,26 +35,26 @@ public static class ColoringPictures
             R("Window", Poly((-1.1f, 0.6f), (0.7f, 0.6f), (0.3f, 1.55f), (-0.9f, 1.55f))),
             R("WheelBack", Round(-2.0f, -1.5f, 0.85f, 0.85f)),
             R("WheelFront", Round(2.0f, -1.5f, 0.85f, 0.85f)),
-            R("Light", Round(3.15f, -0.35f, 0.25f, 0.3f)),
+            R("Light", Round(3.1f, -0.45f, 0.42f, 0.45f)),
         }),
         new("Fish", new[]
         {
             R("Body", Round(0.4f, 0f, 2.6f, 1.6f)),
             R("Tail", Poly((-2.0f, 0f), (-3.6f, 1.5f), (-3.6f, -1.5f))),
             R("Fin", Poly((-0.4f, 1.5f), (1.0f, 1.5f), (-0.6f, 2.6f))),
-            R("Eye", Round(1.9f, 0.45f, 0.35f, 0.35f)),
+            R("Eye", Round(1.8f, 0.4f, 0.45f, 0.45f)),
         }),
         new("House", new[]
         {
             R("Wall", Poly((-2.6f, -3.2f), (2.6f, -3.2f), (2.6f, 0.4f), (-2.6f, 0.4f))),
             R("Roof", Poly((-3.2f, 0.4f), (3.2f, 0.4f), (0f, 3.2f))),
-            R("Chimney", Poly((1.4f, 1.6f), (2.1f, 1.0f), (2.1f, 2.7f), (1.4f, 2.7f))),
+            R("Chimney", Poly((1.2f, 1.8f), (2.2f, 0.95f), (2.2f, 2.8f), (1.2f, 2.8f))),
             R("Door", Poly((-0.6f, -3.1f), (0.6f, -3.1f), (0.6f, -1.0f), (-0.6f, -1.0f))),
             R("Window", Poly((-2.1f, -1.3f), (-1.1f, -1.3f), (-1.1f, -0.3f), (-2.1f, -0.3f))),
         }),
         new("Flower", new[]
         {
-            R("Stem", Poly((-0.2f, -3.8f), (0.2f, -3.8f), (0.2f, 0f), (-0.2f, 0f))),
+            R("Stem", Poly((-0.4f, -3.8f), (0.4f, -3.8f), (0.4f, 0f), (-0.4f, 0f))),
             R("Leaf", Round(1.0f, -2.2f, 0.85f, 0.4f)),
             R("Petal1", Round(0f, 2.55f, 0.8f, 0.8f)),
             R("Petal2", Round(1.3f, 1.8f, 0.8f, 0.8f)),

@@ -48,7 +48,21 @@ public static class PaintingScene
         screen.crayonColours = colours.Select(c => c.Colour).ToArray();
         screen.crayons = crayons;
         screen.pop = pop;
+        screen.splash = Splash();
         foreach (var (b, i) in pending) b.OnClick(screen, nameof(PaintingScreen.Choose), i);
+    }
+
+    static Entity Splash()
+    {
+        var e = Entity.Template("PaintSplash");
+        var p = e.Add<ParticleEmitter>();
+        p.PlayOnStart = false; p.Looping = false; p.Duration = 0.2f; p.RateOverTime = 0f;
+        p.Bursts.Add(new ParticleBurst(0f, 14));
+        p.Art = ParticleArt.Star; p.Shape = EmitterShape.Circle; p.Radius = 0.3f;
+        p.Speed = new Vector2(1f, 2.2f); p.StartSize = new Vector2(0.15f, 0.3f); p.Lifetime = new Vector2(0.3f, 0.6f);
+        p.SortingOrder = 60;
+        e.Add<Scoopville.Game.MiniGames.Memory.Destroy>().whenParticlesEnd = true;
+        return e;
     }
 
     // Picture p: one world sprite for each region, its colliders the region's convex pieces.
