@@ -135,6 +135,7 @@ public static class BalloonPopScene
         MiniKit.Label(high, "BestLabel", "Best", (-40, 0), 52);
         score.HighScore = MiniKit.Label(high, "HighScore", "0", (80, 0), 60, Color.Hex("#1864AB"));
         high.Parent.SetActive(false);
+        score.HighScoreobj = high.Parent;
         var coins = MiniKit.Group(card, "CoinsRow", (180, -90));
         coins.Image("CoinsIcon", at: (-60, 0), size: (70, 70), art: MiniArt.Coin);
         score.CoinsScore = MiniKit.Label(coins, "CoinsScore", "0", (40, 0), 60, Color.Hex("#1864AB"));
