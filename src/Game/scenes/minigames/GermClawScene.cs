@@ -15,8 +15,8 @@ public static class GermClawScene
     const float TankScale = 2.8f;
 
     // Germs in world units: the lower row first. A claw held right 1.5 s from the middle stops at
-    // local x 0.45 (world 1.26), right over Germ1.
-    static readonly (float x, float y)[] GermSpots = { (1.25f, -2.5f), (2.2f, -2.5f), (3.15f, -2.5f), (1.85f, -1.75f), (2.7f, -1.75f), (3.55f, -1.75f) };
+    // local x 0.45 (world 1.26), right over Germ1; the upper row stands clear of its lift.
+    static readonly (float x, float y)[] GermSpots = { (1.25f, -2.5f), (2.2f, -2.5f), (3.15f, -2.5f), (2.0f, -1.75f), (2.8f, -1.75f), (3.6f, -1.75f) };
 
     public static void Build()
     {
