@@ -46,7 +46,8 @@ public static class ColoringPictures
         }),
         new("House", new[]
         {
-            R("Wall", Poly((-2.6f, -3.2f), (2.6f, -3.2f), (2.6f, 0.4f), (-2.6f, 0.4f))),
+            // The wall around its door, in three pieces.
+            R("Wall", Poly((0.6f, -3.2f), (2.6f, -3.2f), (2.6f, 0.4f), (0.6f, 0.4f)), Poly((-2.6f, -3.2f), (-0.6f, -3.2f), (-0.6f, 0.4f), (-2.6f, 0.4f)), Poly((-0.6f, -1.0f), (0.6f, -1.0f), (0.6f, 0.4f), (-0.6f, 0.4f))),
             R("Roof", Poly((-3.2f, 0.4f), (3.2f, 0.4f), (0f, 3.2f))),
             R("Chimney", Poly((1.2f, 1.8f), (2.2f, 0.95f), (2.2f, 2.8f), (1.2f, 2.8f))),
             R("Door", Poly((-0.6f, -3.1f), (0.6f, -3.1f), (0.6f, -1.0f), (-0.6f, -1.0f))),
