@@ -46,6 +46,10 @@ public static class Program
         catch (SceneNotFoundException e)
         {
             Console.Error.WriteLine(e.Message);
+            // The names that do open, so a mistyped one is easy to put right.
+            var open = GameBoot.BuildList(developer: cl.Dev);
+            Console.Error.WriteLine("Scenes: " + string.Join(", ", open));
+            if (!cl.Dev) Console.Error.WriteLine("With --dev also: " + string.Join(", ", GameBoot.BuildList(developer: true).Except(open)));
             return 2;
         }
     }

@@ -16,7 +16,11 @@ public static class PlatformServices
     static IAppFocus? focus;
     static IDeviceInfo? device;
 
-    static PlatformServices() => Statics.Register(Clear);
+    static PlatformServices()
+    {
+        Statics.Register(Clear);
+        Probes.LinksOpened = () => links switch { RecordingLinks r => r.Opened, BrowserLinks b => b.Recorded, _ => Array.Empty<string>() };
+    }
 
     // The simulated offline switch's value for every new world (from --offline).
     public static bool OfflineAtStart { get; set; }
@@ -71,5 +75,9 @@ public sealed class PlatformKeys : EngineSystem
         World.Store.SaveProblem += _ => PlatformServices.Toast.Show(CannotSave, ToastLength.Long);
     }
 
-    protected override void AfterLateUpdate() => PlatformServices.PollDeveloperKeys();
+    protected override void AfterLateUpdate()
+    {
+        PlatformServices.PollDeveloperKeys();
+        OfflineBadge.Follow();
+    }
 }

@@ -23,6 +23,13 @@ static class Copier
         {
             root = CopyTree(original, null, map, created);
             root.Name = original.Name + "(Clone)";
+            if (keepWorld && !original.IsTemplate && original.Parent != null)
+            {
+                // Kept in the world: the copy starts where the original stands, at its size.
+                root.Transform.Position = original.Transform.Position;
+                root.Transform.Angle = original.Transform.Angle;
+                root.Transform.LocalScale = original.Transform.WorldScale;
+            }
             if (parent != null) root.Transform.SetParent(parent.Transform, keepWorld && !original.IsTemplate ? true : false);
             if (position.HasValue) root.Transform.Position = position.Value;
             if (angle.HasValue) root.Transform.Angle = angle.Value;

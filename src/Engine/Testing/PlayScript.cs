@@ -7,7 +7,8 @@ namespace Scoopville.Engine;
 //   wait S | frames N | click NAME | press NAME | drag NAME | drag X Y | release | key KEY
 //   hold KEY | lift KEY (a key stays down from hold until its lift)
 //   set int|float|string KEY VALUE | expect scene NAME | expect active NAME | expect inactive NAME
-//   expect gone NAME | expect int|float|string KEY VALUE | expect text NAME "TEXT" | screenshot FILE
+//   expect gone NAME | expect int|float|string KEY VALUE | expect text NAME "TEXT" | expect link URL
+//   screenshot FILE
 // A first line "# args: ..." names the flags the script runs with. Set lines before the first
 // wait, frames, click or key apply before the first scene loads.
 // NAME is an object's name or a path: "A/B" is a B whose parent is A, anywhere in the scene
@@ -217,6 +218,11 @@ public sealed class PlayScript
                     var t = Probes.TextOf(e);
                     var want = w.Length > 3 ? w[3] : "";
                     return t == want ? null : $"text is \"{t}\"";
+                }
+            case "link":
+                {
+                    var opened = Probes.LinksOpened?.Invoke() ?? Array.Empty<string>();
+                    return opened.Contains(w[2]) ? null : "not opened: " + w[2] + (opened.Count == 0 ? " (no link opened)" : " (opened: " + string.Join(", ", opened) + ")");
                 }
             default: return "unknown expectation " + w[1];
         }

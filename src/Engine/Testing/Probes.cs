@@ -14,6 +14,9 @@ public static class Probes
     // World point (camera units) to screen pixels; the camera replaces the identity.
     public static Func<System.Numerics.Vector2, System.Numerics.Vector2> WorldToScreen = p => Camera.Main is { } c ? c.WorldToScreen(p) : p;
 
+    // The addresses handed to the link opener in this world so far (scripted runs only record them).
+    public static Func<IReadOnlyList<string>>? LinksOpened;
+
     // Writes a PNG of the screen after the next drawing; returns false where it cannot.
     public static Func<string, bool>? Screenshot;
 }

@@ -186,6 +186,16 @@ public static class StarterArt
         });
     }
 
+    // The panels' paper: a white card with a soft shadow, a pink edge and a row of pink dashes
+    // along its top, filling a w x h picture with `margin` left around it.
+    public static void PaperCard(ArtCanvas c, float w, float h, float margin, float radius, float line, float dash)
+    {
+        float cw = w - 2 * margin, ch = h - 2 * margin;
+        c.Fill(Shape.RoundRect(w / 2 + line * 0.6f, h / 2 - line * 0.8f, cw, ch, radius), new Color(0.3f, 0.1f, 0.3f, 0.25f));
+        c.FillOutlined(Shape.RoundRect(w / 2, h / 2, cw, ch, radius), Paint.Linear(H("#FFFFFF"), H("#FFF1F7"), V(0, h - margin), V(0, margin)), H("#E57AAA"), line);
+        c.Stripes(Shape.RoundRect(w / 2, h - margin - dash * 2.5f, cw - 2 * radius, dash * 1.4f, dash * 0.7f), H("#FFD1E6"), dash, dash, 90);
+    }
+
     static void Glossy(ArtCanvas c, Shape face, Shape shadow, Color light, Color dark, Color outline)
     {
         c.Fill(shadow, outline);

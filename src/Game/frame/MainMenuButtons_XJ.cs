@@ -1,4 +1,5 @@
 using Scoopville.Engine;
+using Scoopville.Game.Monetization;
 using Scoopville.Platform;
 
 namespace Scoopville.Game.Frame;
@@ -47,7 +48,7 @@ public sealed class MainMenuButtons_XJ : Behaviour
 
     public void RateUsLink() => OutsideLinks.Open(AppSettings.Current.StorePage);
 
-    public void PrivacyPolicyLink() => AdsBridge.VisitPrivacyPolicy();
+    public void PrivacyPolicyLink() => AdsManager.Instance?.VisitPrivacyPolicy();
 
     public void MoreGames() { }
 }

@@ -33,5 +33,5 @@ public sealed class PrivacyPanel_XJ : Behaviour
         PPPanel?.SetActive(false);
     }
 
-    public void VisitWebsite() => AdsBridge.VisitPrivacyPolicy();
+    public void VisitWebsite() => AdsManager.Instance?.VisitPrivacyPolicy();
 }

@@ -15,7 +15,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     string mrecAdUnit = "", interAdUnitId = "", rewardAdUnitId = "", bannerAdUnit = "";
 
     // The handlers that need neither the event's data nor a fresh closure.
-    Action? mrecFailed, interImpression, rewardImpression, earnedReward;
+    Action? mrecFailed, interImpression, rewardImpression, earnedReward, rewardedClosed;
 
     static AdsManager Ads => AdsManager.Instance!;
 
@@ -193,7 +193,11 @@ public sealed class AdNetworkAdmob : AdNetworkBase
             ad.Paid += value => ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.Rewarded, rewardAdUnitId));
             ad.ImpressionRecorded += () => ThreadDispatcher.Enqueue(rewardImpression ??=
                 () => AnalyticsManager.ReportPlacementEvent(AdNetwork.Admob, AdFormat.Rewarded));
-            ad.Closed += () => ThreadDispatcher.Enqueue(RequestRewardedAd);
+            ad.Closed += () => ThreadDispatcher.Enqueue(rewardedClosed ??= () =>
+            {
+                Ads.FullScreenClosed();
+                RequestRewardedAd();
+            });
         }));
     }
 

@@ -162,6 +162,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     {
         AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, Ads.InterstitialType);
         Ads.InvokeReward();
+        Ads.FullScreenClosed();
         RequestInterstitial();
     });
 
@@ -208,6 +209,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     void OnRewardedHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
     {
         AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, AdFormat.Rewarded);
+        Ads.FullScreenClosed();
         RequestRewardedAd();
     });
 

@@ -123,7 +123,7 @@ public sealed partial class AdsManager
     public void ShowInterstitial(string placementName)
     {
         AnalyticsManager.PlacementName = placementName;
-        OnRewardComplete = null;
+        if (!RewardedOnScreen) OnRewardComplete = null;
         ShowInterstitial();
     }
 
@@ -181,6 +181,7 @@ public sealed partial class AdsManager
         if (max.HasRewarded(true))
         {
             ExtendAdsTime();
+            RewardedOnScreen = true;
             max.ShowRewardedAd();
             return;
         }
@@ -189,15 +190,20 @@ public sealed partial class AdsManager
         if (max.InterstitialEventsSubscribed && max.HasInterstitial(true))
         {
             ExtendAdsTime();
+            RewardedOnScreen = true;
             max.ShowInterstitial();
             return;
         }
         if (Admob!.HasRewarded(true))
         {
             ExtendAdsTime();
+            RewardedOnScreen = true;
             Admob.ShowRewardedAd();
         }
     }
+
+    // A network's full-screen ad went away (closed, hidden, or spent without showing).
+    public void FullScreenClosed() => RewardedOnScreen = false;
 
     // Runs the pending reward once.
     public void InvokeReward()

@@ -63,6 +63,9 @@ public sealed partial class AdsManager : Behaviour
     [NotCopied] public bool BannerWasActive, MrecWasActive;
     [NotCopied] public Action? OnMaxBannerLoaded, OnMaxBannerFailed;
     [NotCopied] public Action? OnRewardComplete;
+    // A rewarded video (or the interstitial standing in for one) is on screen: its reward waits
+    // for its end, whatever interstitial a scene asks for meanwhile.
+    [NotCopied] public bool RewardedOnScreen;
     [NotCopied] public float InterstitialTimer;
     [NotCopied] public float AppOpenTimer;
     [NotCopied] public float RamSize = -1;

@@ -5,7 +5,8 @@ namespace Scoopville.Game.Parlour;
 
 // Draws a gift sticker the player does not own yet and lets them claim it. A gift is owned when
 // the store holds a non-zero int under its sprite's name. With every gift owned nothing is drawn
-// and nothing is shown.
+// and nothing is shown. A gift that was paid for is drawn and stored at the payment (GiveGift),
+// so the panel only shows it and every way out of it keeps what was bought.
 public sealed class GiftBox : Behaviour
 {
     public static GiftBox? ins;
@@ -17,8 +18,8 @@ public sealed class GiftBox : Behaviour
     public Entity? LoseIt;
     public Entity? RandomeUnlockItemsButton;
 
-    // Whether the last draw found a gift; a claim without one stores nothing.
-    bool drawn;
+    // Whether the last draw found a gift, and whether that gift is stored already.
+    bool drawn, given;
     readonly List<int> unowned = new();
 
     static GiftBox() => Statics.Register(() => ins = null);
@@ -52,12 +53,27 @@ public sealed class GiftBox : Behaviour
     {
         var img = GivenGift?.Get<Image>();
         if (img != null) img.Enabled = false;
-        if (!Draw()) return;
+        if (!given && !Draw()) return;
         ShowGift();
     }
 
+    // The payment's draw: the gift is the player's at once. False when none is left.
+    public bool GiveGift()
+    {
+        if (!Draw()) return false;
+        Keep();
+        given = true;
+        return true;
+    }
+
+    // Pressed before the draw (within its first second), the claim draws at once and keeps that.
     public void ClaimGift()
     {
+        if (!drawn)
+        {
+            CancelInvoke(nameof(SetRandomGift));
+            SetRandomGift();
+        }
         Claim();
         var button = LoseIt?.Get<Button>();
         if (button != null) button.Interactable = false;
@@ -79,15 +95,17 @@ public sealed class GiftBox : Behaviour
     void Claim()
     {
         if (AppController.issound) Replay(ClickSound);
-        if (drawn)
-        {
-            var name = MyGifts[RandomNum].Name;
-            Store.SetInt(name, 1);
-            Log.Info(name);
-            drawn = false;
-        }
+        if (drawn && !given) Keep();
+        drawn = given = false;
         Part1?.Play();
         Part2?.Play();
+    }
+
+    void Keep()
+    {
+        var name = MyGifts[RandomNum].Name;
+        Store.SetInt(name, 1);
+        Log.Info(name);
     }
 
     // The sound object plays when switched on; switching it off first lets every tap sound.

@@ -48,10 +48,7 @@ public sealed class OrderTaking : Behaviour
         var back = bg?.Get<Image>();
         if (back != null) back.Sprite = BgSprite[BubbleLoad.enviroment_no > 5 ? 1 : 0];
         if (!Store.Has(ParlourKeys.AllGiftsOwned)) Store.SetInt(ParlourKeys.AllGiftsOwned, 0);
-        itemsValue = false;
-        foreach (var item in itemswhichUnlock)
-            if (Store.GetInt(SpriteName(item)) == 0) itemsValue = true;
-        if (!itemsValue) Store.SetInt(ParlourKeys.AllGiftsOwned, 1);
+        GiftsChanged();
         bool offer = Store.GetInt(ParlourKeys.AllGiftsOwned) == 0;
         RandomeUnlockItemsButton?.SetActive(offer);
         RandomeUnlockItemswatch?.SetActive(offer);
@@ -143,7 +140,23 @@ public sealed class OrderTaking : Behaviour
     {
         if (AppController.issound) CrossSound?.Get<AudioSource>()?.Play();
         unlockCrossCount++;
-        if (unlockCrossCount % 3 == 0) SpecialOffer?.SetActive(true);
+        // Its video gives a gift: with none left, there is nothing to offer.
+        if (unlockCrossCount % 3 == 0 && Store.GetInt(ParlourKeys.AllGiftsOwned) == 0) SpecialOffer?.SetActive(true);
+    }
+
+    // After a gift was given (and at start): once every item is owned, "AllItemsUnlock" is stored
+    // and every way to a gift hides at once, the offers here and the items panel's buttons.
+    public void GiftsChanged()
+    {
+        itemsValue = false;
+        foreach (var item in itemswhichUnlock)
+            if (Store.GetInt(SpriteName(item)) == 0) itemsValue = true;
+        if (itemsValue) return;
+        Store.SetInt(ParlourKeys.AllGiftsOwned, 1);
+        RandomeUnlockItemsButton?.SetActive(false);
+        RandomeUnlockItemswatch?.SetActive(false);
+        SpecialOffer?.SetActive(false);
+        foreach (var panel in unlockPanles) panel?.Get<GiftShelf>()?.Refresh();
     }
 
     public void ShowUnlockPanle()

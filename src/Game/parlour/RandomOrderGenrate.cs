@@ -75,8 +75,9 @@ public sealed class RandomOrderGenrate : Behaviour
         panel.SetNativeSize();
     }
 
-    // The 100-coin gift claim. It charges only while a gift is left to draw; with every gift
-    // owned the claim button hides instead.
+    // The 100-coin gift claim. It charges only while a gift is left to draw (with every gift
+    // owned the claim button hides instead), and the gift is the player's as the coins go: the
+    // claim panel only shows it.
     public void ActivateClamePanle()
     {
         if (Store.GetInt(KitKeys.TotalCoin) < 100) return;
@@ -85,7 +86,7 @@ public sealed class RandomOrderGenrate : Behaviour
         OpenClaim();
     }
 
-    // The watch button's reward: the same claim panel and draw, free.
+    // The watch button's reward: the same claim panel and gift, free.
     public void ActivateClamePanleFree()
     {
         if (GiftLeft()) OpenClaim();
@@ -95,14 +96,18 @@ public sealed class RandomOrderGenrate : Behaviour
 
     void OpenClaim()
     {
+        Box?.GiveGift();
         calmepanel?.SetActive(true);
         itemsPanle?.SetActive(false);
         Invoke(nameof(OnGiftSet), 0.2f);
+        OrderTaking.Ins?.GiftsChanged();
     }
+
+    GiftBox? Box => calmepanel?.GetInChildren<GiftBox>(includeInactive: true);
 
     bool GiftLeft()
     {
-        var box = calmepanel?.GetInChildren<GiftBox>(includeInactive: true);
+        var box = Box;
         if (box == null || GiftBox.AnyUnowned(box.MyGifts)) return true;
         ClaimButton?.SetActive(false);
         Log.Info("Every gift is owned: nothing to claim");

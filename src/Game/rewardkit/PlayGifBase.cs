@@ -19,6 +19,9 @@ public abstract class PlayGifBase : Behaviour, ITriggerEnter
     public bool isPlaying = true;
     public bool canDelete = true;
 
+    // The face wears its first frame from the first time it is drawn, before its sequence starts.
+    protected override void Wake() => Show();
+
     protected override void Start() => StartRoutine(playGif());
 
     // Whole seconds: 1 s steps at speed 1, one frame otherwise.

@@ -30,6 +30,14 @@ public static class AdViews
         return new Box(at.X, at.Y, w, h);
     }
 
+    // Where the medium rectangle at this spot sits, shown or not.
+    public static Box RectangleAreaAt(ScreenSpot spot)
+    {
+        float w = AdSize.MediumRectangle.Width, h = AdSize.MediumRectangle.Height;
+        var at = Corner(spot, w, h);
+        return new Box(at.X, at.Y, w, h);
+    }
+
     static Box? AreaOf(Entity? view, int scale)
     {
         if (!view.IsAlive() || !view!.ActiveInTree || view.Get<BannerLookBase>()?.Slot is not { } slot) return null;

@@ -36,6 +36,28 @@ public class CommandLineTests
         Assert.Contains("line 3: expect int LabVisits 9", output.ToString());
     }
 
+    // A scene that does not open lists those that do, the developer ones apart.
+    [Theory]
+    [InlineData(false, "NoSuchScene")]
+    [InlineData(false, "EngineLab")]
+    [InlineData(true, "NoSuchScene")]
+    public void An_unknown_scene_lists_the_scenes_that_open(bool dev, string scene)
+    {
+        Log.Echo = false;
+        var errors = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(errors);
+        int rc;
+        try { rc = Program.Run(dev ? new[] { "--headless", "--dev", "--scene", scene } : new[] { "--headless", "--scene", scene }); }
+        finally { Console.SetError(before); }
+        Assert.Equal(2, rc);
+        var lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("Scene not found: " + scene, lines[0].Trim());
+        Assert.StartsWith("Scenes: SplashScene, LoadingHome, loadingScene22, ", lines[1]);
+        Assert.Equal(dev, lines[1].Contains("EngineLab"));
+        Assert.Equal(!dev, lines.Length > 2 && lines[2].StartsWith("With --dev also: ") && lines[2].Contains("EngineLab"));
+    }
+
     [Theory]
     [InlineData(new[] { "--frames" }, 2)]
     [InlineData(new[] { "--bogus" }, 2)]

@@ -36,6 +36,42 @@ public class PlatformTests
         Assert.Equal(opens ? new[] { url } : Array.Empty<string>(), browser.Recorded);
     }
 
+    // Started offline (--offline), every scene shows the badge in the banner ad's strip, where no
+    // control stands; it takes no press, and it goes when the connection comes back.
+    [Fact]
+    public void Offline_a_badge_at_the_foot_of_every_scene_says_so_and_takes_no_press()
+    {
+        PlatformServices.OfflineAtStart = true;
+        try
+        {
+            var next = TestGame.RegisterFixture(() => { });
+            int pressed = 0;
+            using var game = TestGame.Fixture(() =>
+            {
+                var ui = InterfaceBuilder.Overlay("Ui");
+                ui.Button("Beneath", at: (0, -330), size: (300, 60)).Clicked.AddListener(() => pressed++);
+            });
+            game.Step();
+            var badge = game.Get("OfflineBadge");
+            Assert.True(badge.ActiveInTree);
+            Assert.Equal(OfflineBadge.Words, Probes.TextOf(badge));
+            var call = game.World.System<DrawSystem>().Recording!.Calls.Single(c => c.Text == OfflineBadge.Words);
+            var centre = call.Matrix.Translation;
+            var strip = Scoopville.Platform.Ads.AdViews.BannerAreaAt(Scoopville.Platform.Ads.ScreenSpot.Bottom);
+            Assert.True(strip.Contains(centre - call.Size / 2) && strip.Contains(centre + call.Size / 2), $"badge at {centre} outside the banner strip {strip}");
+
+            game.ClickAt(centre);
+            Assert.Equal(1, pressed);
+            game.Load(next);
+            game.Step();
+            Assert.True(game.Get("OfflineBadge").ActiveInTree);
+            PlatformServices.Connectivity.ToggleOffline();
+            game.Step();
+            Assert.False(game.Get("OfflineBadge").ActiveInTree);
+        }
+        finally { PlatformServices.OfflineAtStart = false; }
+    }
+
     [Fact]
     public void Toasts_queue_one_after_another_for_two_and_three_and_a_half_seconds_across_a_scene_load()
     {

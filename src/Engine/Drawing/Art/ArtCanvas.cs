@@ -123,6 +123,27 @@ public sealed class ArtCanvas : IDisposable
         Outline(s, outline, width);
     }
 
+    // A picture from a PNG file, scaled into the box whose lower left corner is (x, y); false,
+    // painting nothing, when the file cannot be read.
+    public bool Picture(string file, float x, float y, float width, float height)
+    {
+        SKBitmap? picture;
+        try { picture = File.Exists(file) ? SKBitmap.Decode(file) : null; }
+        catch (Exception) { picture = null; }
+        if (picture == null) return false;
+        using (picture)
+        using (var image = SKImage.FromBitmap(picture))
+        {
+            // The canvas counts y up; the picture's rows run from the top.
+            canvas.Save();
+            canvas.Translate(x, y + height);
+            canvas.Scale(1f, -1f);
+            canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            canvas.Restore();
+        }
+        return true;
+    }
+
     // Parallel stripes across the shape, `angleDeg` from the horizontal.
     public void Stripes(Shape clip, Color color, float width, float gap, float angleDeg)
     {

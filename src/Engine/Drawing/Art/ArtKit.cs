@@ -25,6 +25,9 @@ public static class ArtKit
     static readonly Dictionary<string, ArtImage> images = new(StringComparer.Ordinal);
     static readonly Dictionary<string, int> rasterCounts = new(StringComparer.Ordinal);
     static readonly HashSet<string> warned = new(StringComparer.Ordinal);
+    // The first recipe seen under each name in this process, and the names given a second one.
+    static readonly Dictionary<string, Action<ArtCanvas>> painters = new(StringComparer.Ordinal);
+    static readonly HashSet<string> conflicts = new(StringComparer.Ordinal);
     static readonly object gate = new();
     static List<Sprite>? handedOut;
 
@@ -55,6 +58,11 @@ public static class ArtKit
         var sprite = new Sprite(name, width, height, pivot) { Recipe = recipe };
         lock (gate)
         {
+            // One picture, one recipe: a second recipe under the same name would win for the rest
+            // of the run, and a scene's look would hang on which scenes ran before it.
+            if (!painters.TryGetValue(name, out var first)) painters[name] = paint;
+            else if (first.Method != paint.Method && conflicts.Add(name))
+                Log.Warning($"Art \"{name}\" is painted by two recipes ({Painter(first)} and {Painter(paint)}); the last one wins.");
             sprites[name] = sprite;
             images.Remove(name);
         }
@@ -69,6 +77,11 @@ public static class ArtKit
     public static IReadOnlyCollection<string> Names { get { lock (gate) return sprites.Keys.ToArray(); } }
 
     const string Placeholder = "\0placeholder";
+
+    // Names that two different recipes have painted in this process.
+    internal static IReadOnlyCollection<string> PaintedTwice { get { lock (gate) return conflicts.ToArray(); } }
+
+    static string Painter(Action<ArtCanvas> paint) => paint.Method.DeclaringType?.FullName ?? "?";
 
     // The sprite of that name; an unknown name is logged once and gets a magenta square.
     public static Sprite Sprite(string name)

@@ -95,6 +95,8 @@ public sealed class Freezing : Behaviour
         Child(2)?.SetActive(true);
         Child(5)?.SetActive(false);
         SetInteractable(Child(4), false);
+        // The handle that first opened the door shuts with it: the bowl is in.
+        SetInteractable(frezzerBtn, false);
         part1?.Play();
         SetInteractable(off, true);
         SetAnimator(off, true);

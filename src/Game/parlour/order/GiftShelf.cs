@@ -3,11 +3,12 @@ using Scoopville.Engine;
 namespace Scoopville.Game.Parlour;
 
 // The order scene's sticker shelf: each gift shows its padlock (child 1) while not owned, and
-// the claim button hides once every gift is owned, so nothing is charged for an empty draw.
+// the claim and free-gift buttons hide once every gift is owned, so nothing is charged and no
+// video is watched for an empty draw.
 public sealed class GiftShelf : Behaviour
 {
     public Entity[] Items = Array.Empty<Entity>();   // child 0 the picture, child 1 the padlock
-    public Entity? ClaimButton;
+    public Entity? ClaimButton, VideoButton;
 
     protected override void OnEnable() => Refresh();
 
@@ -23,5 +24,6 @@ public sealed class GiftShelf : Behaviour
             anyLeft |= !owned;
         }
         ClaimButton?.SetActive(anyLeft);
+        VideoButton?.SetActive(anyLeft);
     }
 }

@@ -41,7 +41,7 @@ public static class KitGallery
         var pages = ui.Parent.Add<GalleryPages>();
         pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, carTemplates };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
-        var back = ui.Button("GalleryBack", at: (-560, -315), size: (200, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
+        var back = ui.Button("GalleryBack", at: (-545, -315), size: (180, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();
         back.OnClick(back.Owner.Get<GalleryBack>()!, nameof(GalleryBack.Home));
         foreach (var p in pages.Pages) if (p != effects) p.SetActive(false);
@@ -50,7 +50,7 @@ public static class KitGallery
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
         // Room for twelve buttons down the left, above Home; the kit pages' copy switch is bottom right.
-        var b = ui.Button("Page_" + page, at: (-560, 333 - i * 53), size: (200, 50), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
+        var b = ui.Button("Page_" + page, at: (-545, 333 - i * 53), size: (180, 50), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
     }
 
@@ -63,7 +63,9 @@ public static class KitGallery
         var at = new Vector3(Left + i % Columns * StepX, Top - i / Columns * StepY, 0);
         Sprite("Tile_" + label, "Tile", at.X, at.Y, 0.86f, order: -10, parent: page).Transform.Position = at;
         var text = new Entity("Label_" + label, page).Add<WorldText>();
-        text.Content = label; text.FontSize = 0.2f; text.Size = new Vector2(1.7f, 0.3f);
+        // Long names get smaller letters, so each stays inside its own tile.
+        text.Content = label; text.Size = new Vector2(1.6f, 0.3f);
+        text.FontSize = MathF.Min(0.2f, text.Size.X * 100f / MathF.Max(1f, TextMetrics.Measure(label, 100f).X));
         text.Color = Color.Hex("#5A2A6A"); text.SortingOrder = 20;
         text.Transform.Position = at + new Vector3(0, -0.63f, 0);
         return at;
@@ -187,7 +189,7 @@ public static class KitGallery
         var ui = new InterfaceBuilder(canvas);
         var back = ui.Image(name + "Back", at: (at.X * 72f, at.Y * 72f + 14f), size: (110, 30), art: "BarBack");
         back.Owner.Add<PageMember>().Page = page;
-        var bar = new InterfaceBuilder(back.Owner).Image(name, size: (110, 30), art: "BarFill");
+        var bar = new InterfaceBuilder(back.Owner).Image(name, size: (110, 30), art: "BarFillGreen");
         bar.Fill = FillMethod.Horizontal;
         if (replay) bar.Owner.Add<GalleryReplay>().Every = 4f;
         return bar.Owner;

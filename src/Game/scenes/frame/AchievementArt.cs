@@ -45,7 +45,7 @@ public static class AchievementArt
         ArtKit.Define("RowCard", 920, 140, c =>
             c.FillOutlined(Shape.RoundRect(460, 70, 908, 128, 36), H("#FFFFFF"), H("#F2C14E"), 6), resolution: 0.5f);
         ArtKit.Define("BarBack", 300, 36, c => c.FillOutlined(Shape.RoundRect(150, 18, 292, 28, 14), H("#E8E0D0"), H("#B8A890"), 4));
-        ArtKit.Define("BarFill", 300, 36, c => c.Fill(Shape.RoundRect(150, 18, 288, 24, 12), Paint.Linear(H("#9BE870"), H("#3FAE2E"), V(0, 30), V(0, 6))));
+        ArtKit.Define("BarFillGreen", 300, 36, c => c.Fill(Shape.RoundRect(150, 18, 288, 24, 12), Paint.Linear(H("#9BE870"), H("#3FAE2E"), V(0, 30), V(0, 6))));
         ArtKit.Define("ClaimedTick", 120, 120, c =>
         {
             c.FillOutlined(Shape.Circle(60, 60, 52), H("#5CCB4A"), H("#23701C"), 7);

@@ -25,15 +25,18 @@ public static class LoadingHome
         var group = new Entity("LoadingGroup", ui.Parent);
         group.Add<RectLayout>().Stretch();
         var g = new InterfaceBuilder(group);
-        g.Image("LoadingTrack", at: (0, -290), size: (800, 60), art: "BarTrack");
-        var bar = g.Image("LoadingBar", at: (0, -290), size: (800, 60), art: "BarFill");
+        // Narrow enough to stay clear of the rectangle ad in the bottom left corner, which keeps
+        // its size in pixels, down to windows of 1024 x 576.
+        g.Image("LoadingTrack", at: (0, -290), size: (460, 60), art: "BarTrack");
+        var bar = g.Image("LoadingBar", at: (0, -290), size: (460, 60), art: "BarFill");
         bar.Fill = FillMethod.Horizontal;
         var label = g.Text("LoadingLabel", "0%", at: (0, -220), size: (300, 60), fontSize: 44, color: Color.Hex("#A3195B"));
 
         var tap = new Entity("TapToContinue", ui.Parent);
         tap.Add<RectLayout>().Stretch();
-        new InterfaceBuilder(tap).Panel("TapPlate", at: (0, -280), size: (560, 110), art: "ButtonGreen")
-            .Caption("TapWords", "Tap to continue!", new(52, Color.White));
+        var plate = new InterfaceBuilder(tap).Panel("TapPlate", at: (0, -280), size: (500, 110), art: "ButtonGreen");
+        plate.Caption("TapWords", "Tap to continue!", new(48, Color.White));
+        plate.Parent.Add<ScaleBtnEffect>();
         tap.SetActive(false);
 
         // The whole screen is the loader's button.

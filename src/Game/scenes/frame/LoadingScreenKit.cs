@@ -23,15 +23,18 @@ public static class LoadingScreenKit
         var group = new Entity(name + "Group", screen.Owner);
         group.Add<RectLayout>().Stretch();
         var g = new InterfaceBuilder(group);
-        g.Image(name + "Track", at: (0, -330), size: (1000, 70), art: "BarTrack");
-        var bar = g.Image(name + "Bar", at: (0, -330), size: (1000, 70), art: "BarFill");
+        // Narrow enough to stay clear of the rectangle ad in the bottom left corner, down to
+        // windows of 960 x 540 (the ad keeps its size in pixels).
+        g.Image(name + "Track", at: (0, -330), size: (700, 70), art: "BarTrack");
+        var bar = g.Image(name + "Bar", at: (0, -330), size: (700, 70), art: "BarFill");
         bar.Fill = FillMethod.Horizontal;
         var label = g.Text(name + "Label", "0%", at: (0, -245), size: (400, 80), fontSize: 60, color: labelColor);
 
         var tap = new Entity(tapPrefix + "TapToContinue", screen.Owner);
         tap.Add<RectLayout>().Stretch();
-        new InterfaceBuilder(tap).Panel(tapPrefix + "TapPlate", at: (0, -330), size: (760, 150), art: "ButtonGreen")
-            .Caption(tapPrefix + "TapWords", "Tap to continue!", new(70, Color.White));
+        var plate = new InterfaceBuilder(tap).Panel(tapPrefix + "TapPlate", at: (0, -330), size: (700, 150), art: "ButtonGreen");
+        plate.Caption(tapPrefix + "TapWords", "Tap to continue!", new(64, Color.White));
+        plate.Parent.Add<ScaleBtnEffect>();
         tap.SetActive(false);
 
         var loader = screen.Owner.Add<LoadingHandeler_XJ>();

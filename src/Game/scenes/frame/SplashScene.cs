@@ -94,7 +94,8 @@ public static class SplashScene
         t.Transform.LocalScale = new Vector3(1f, 0f, 1f);
     }
 
-    // The first-run card: a warm welcome asking a grown-up to read the privacy policy.
+    // The first-run card: a warm welcome asking a grown-up to read the privacy policy, across the
+    // top of the screen, so the logo playing below it stays in view under the dimmed backdrop.
     static void PolicyCard(Entity root)
     {
         var canvas = root.Add<Canvas>();
@@ -103,12 +104,12 @@ public static class SplashScene
         var ui = new InterfaceBuilder(root);
         var back = ui.Image("PolicyBackdrop", size: (1280, 720), color: new Color(0.25f, 0.1f, 0.3f, 0.45f), touchable: true);
         back.Layout.Stretch();
-        var card = new InterfaceBuilder(back.Owner).Panel("PolicyCard", size: (720, 460), art: "PanelCard", touchable: true);
-        card.Text("PolicyHeading", "Welcome to Scoopville!", at: (0, 140), size: (660, 80), fontSize: 50, color: Color.Hex("#B0306A"));
+        var card = new InterfaceBuilder(back.Owner).Panel("PolicyCard", at: (0, 225), size: (1100, 250), art: "GateCard", touchable: true);
+        card.Text("PolicyHeading", "Welcome to Scoopville!", at: (-170, 55), size: (680, 70), fontSize: 46, color: Color.Hex("#B0306A"));
         card.Text("PolicyBody", "Grown-ups: please read how we look after your family's privacy, then tap Accept to start.",
-            at: (0, 35), size: (600, 130), fontSize: 28, color: Color.Hex("#4A3A50"));
-        var policy = card.Button("PolicyBtn", at: (-170, -120), size: (280, 88), art: "ButtonBlue", label: "Privacy Policy", style: new(30, Color.White));
-        var accept = card.Button("AcceptBtn", at: (170, -120), size: (280, 104), art: "ButtonGreen", label: "Accept", style: new(44, Color.White));
+            at: (-170, -40), size: (680, 110), fontSize: 27, color: Color.Hex("#4A3A50"));
+        var policy = card.Button("PolicyBtn", at: (355, 50), size: (290, 80), art: "ButtonBlue", label: "Privacy Policy", style: new(30, Color.White));
+        var accept = card.Button("AcceptBtn", at: (355, -55), size: (290, 96), art: "ButtonGreen", label: "Accept", style: new(44, Color.White));
         var panel = root.Add<SplashPolicyPanel>();
         panel.m_AcceptBtn = accept;
         panel.m_PolicyBtn = policy;

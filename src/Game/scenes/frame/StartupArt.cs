@@ -39,6 +39,8 @@ public static class StartupArt
             c.Fill(Shape.Circle(20, 20, 16), H("#6E1A3E"));
             c.Fill(Shape.Circle(15, 26, 5), Color.White);
         });
+        // The policy gate's paper: a wide, low card that leaves the logo below it in view.
+        ArtKit.Define("GateCard", 1100, 250, c => Art.StarterArt.PaperCard(c, 1100, 250, 10, 44, 10, 12), resolution: 0.5f);
         ArtKit.Define("BarTrack", 800, 60, c =>
             c.FillOutlined(Shape.RoundRect(400, 30, 790, 50, 25), new Color(1, 1, 1, 0.7f), H("#C04F87"), 5));
         ArtKit.Define("BarFill", 800, 60, c =>

@@ -83,18 +83,12 @@ public static class DecorationArt
             c.Fill(Shape.RoundRect(80, 14, 100, 24, 10), H("#7EC8F0"));
         });
 
-        ArtKit.Define("ResultCard", 1200, 820, c =>
-        {
-            var card = Shape.RoundRect(600, 410, 1170, 790, 70);
-            c.Fill(Shape.RoundRect(610, 398, 1170, 790, 70), new Color(0.3f, 0.1f, 0.3f, 0.25f));
-            c.FillOutlined(card, Paint.Linear(H("#FFFFFF"), H("#FFF1F7"), V(0, 800), V(0, 20)), H("#E57AAA"), 12);
-            c.Stripes(Shape.RoundRect(600, 760, 1050, 26, 13), H("#FFD1E6"), 18, 18, 90);
-        }, resolution: 0.5f);
+        ArtKit.Define("ResultCard", 1200, 760, c => Art.StarterArt.PaperCard(c, 1200, 760, 15, 70, 12, 18), resolution: 0.5f);
 
         ArtKit.Define("StarSlot", 160, 160, c =>
             c.FillOutlined(Shape.Star(80, 78, 74, 32), H("#E9E2EE"), H("#B9AFC4"), 6));
 
-        ArtKit.Define("GiftBoxIcon", 200, 200, c =>
+        ArtKit.Define("GiftBoxPink", 200, 200, c =>
         {
             c.FillOutlined(Shape.RoundRect(100, 78, 150, 120, 14), H("#FF8FB8"), H("#962058"), 6);
             c.FillOutlined(Shape.RoundRect(100, 140, 170, 40, 10), H("#FFB3D4"), H("#962058"), 6);

@@ -14,6 +14,7 @@ public static class DecorationPanels
 {
     static readonly Color Heading = Color.Hex("#B0306A");
     static readonly Color Body = Color.Hex("#4A3A50");
+    internal static readonly Color Dim = new(0.25f, 0.1f, 0.3f, 0.55f);
 
     public static void Build(DecorationController ctl)
     {
@@ -23,7 +24,17 @@ public static class DecorationPanels
         Loading(ui, ctl);
         Progress(ui, ctl);
         GiftPanels(ui, ctl);
+        CoinsParent(ui, ctl);
         Emoji(ctl);
+    }
+
+    // The copies of the decorative coin fly over every panel to the coin bar. Their parent sits at
+    // the canvas's centre, the coin bar's own frame, so the bar's local position is their goal.
+    static void CoinsParent(InterfaceBuilder ui, DecorationController ctl)
+    {
+        var parent = new Entity("CoinsParent", ui.Parent);
+        parent.Add<RectLayout>().SizeDelta = Vector2.Zero;
+        ctl.CoinsParent = parent;
     }
 
     // ---- comparison ----
@@ -47,11 +58,11 @@ public static class DecorationPanels
         }
         ctl.star1 = stars[0]; ctl.star2 = stars[1]; ctl.star3 = stars[2];
 
-        var go = card.Button("CompareContinue", at: (-230, -320), size: (380, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        var go = card.Button("CompareContinue", at: (-230, -295), size: (380, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(ctl, nameof(DecorationController.NothanksAndContinueForComparepanle));
         ctl.ComparePanleContinueButton = go.Owner;
 
-        var watch = card.Button("CompareWatch", at: (230, -320), size: (440, 130), art: "ButtonBlue",
+        var watch = card.Button("CompareWatch", at: (230, -295), size: (440, 130), art: "ButtonBlue",
             label: "Make it perfect!", style: new(44, Color.White, at: (40, 0)));
         new InterfaceBuilder(watch.Owner).Image("CompareWatchPlay", at: (-175, 0), size: (70, 70), art: "PlayIcon");
         var video = watch.Owner.Add<RewardedAdAdapter>();
@@ -92,15 +103,12 @@ public static class DecorationPanels
         reward.Image("RewardCoin", at: (-95, 4), size: (110, 110), art: "CoinShiny");
         ctl.rewardText = Words(reward, "rewardText", "0", (45, 0), 68, Color.Hex("#7A3A00"));
 
-        var go = card.Button("LevelContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        var go = card.Button("LevelContinue", at: (0, -295), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(ctl, nameof(DecorationController.ContinueButton));
         go.Owner.Add<ScaleBtnEffect>();
 
-        // The decorative coins rise from the reward towards the coin bar.
-        var coinsParent = new Entity("CoinsParent", card.Parent);
-        coinsParent.Add<RectLayout>();
-        ctl.CoinsParent = coinsParent;
-        var coin = card.Image("coins", at: (0, -40), size: (90, 90), art: "Coin");
+        // The decorative coins rise from the reward towards the coin bar (CoinsParent below).
+        var coin = card.Image("coins", at: (-95, -36), size: (90, 90), art: "Coin");
         coin.Owner.Add<CoinsGenrate>().CoinBar = Entity.Find("CoinBar");
         coin.Owner.SetActive(false);
         ctl.coins = coin.Owner;
@@ -129,7 +137,7 @@ public static class DecorationPanels
     static void Progress(InterfaceBuilder ui, DecorationController ctl)
     {
         var (panel, card) = Modal(ui, "ProgressPanle");
-        var title = card.Image("ProgressTitle", at: (0, 330), size: (900, 150), art: "TitleEarnCart");
+        var title = card.Image("ProgressTitle", at: (0, 300), size: (900, 150), art: "TitleEarnCart");
         // The title's words also as text, for screens without painted glyphs.
         ctl.Title = title;
         ctl.TitleSprites = new Sprite?[] { ArtKit.Sprite("TitleEarnCart"), ArtKit.Sprite("TitleUnicornCarts") };
@@ -152,10 +160,11 @@ public static class DecorationPanels
         fill.Fill = FillMethod.Horizontal;
         fill.FillAmount = Math.Clamp(Store.GetFloat(ParlourKeys.UnicornProgress) / 100f, 0f, 1f);
         ctl.fillBar = fill;
-        ctl.fillValueText = Words(frame, "fillValueText", "0%", (0, 0), 54, Color.White);
+        // Dark on the pale pink bar and its white track, readable wherever the fill has reached.
+        ctl.fillValueText = Words(frame, "fillValueText", "0%", (0, 0), 54, Color.Hex("#5A1038"));
         ctl.progressBar = frame.Parent;
 
-        var go = card.Button("ProgressContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        var go = card.Button("ProgressContinue", at: (0, -295), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         go.OnClick(panel, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         go.Owner.SetActive(false);
         ctl.ContinueProgressBtn = go.Owner;
@@ -168,7 +177,7 @@ public static class DecorationPanels
 
         var claim = Group(card, "ClaimGift");
         Words(claim, "ClaimGiftTitle", "A new cart!", (0, -130), 84, Color.Hex("#2E8B57"));
-        var claimGo = claim.Button("CartContinue", at: (0, -320), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
+        var claimGo = claim.Button("CartContinue", at: (0, -295), size: (400, 130), art: "ButtonGreen", label: "Continue", style: new(52, Color.White));
         claimGo.OnClick(panel, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         claimGo.Owner.Add<ScaleBtnEffect>();
         claim.Parent.SetActive(false);
@@ -194,7 +203,7 @@ public static class DecorationPanels
         var (box, inside) = Modal(new InterfaceBuilder(card.Parent.Parent!), "GiftBox", cardSize: (900, 640));
         var gifts = box.Add<GiftBox>();
         Words(inside, "GiftBoxTitle", "A gift for you!", (0, 230), 72, Heading);
-        var given = inside.Image("GivenGift", at: (0, 30), size: (260, 260), art: "GiftBoxIcon");
+        var given = inside.Image("GivenGift", at: (0, 30), size: (260, 260), art: "GiftBoxPink");
         given.PreserveAspect = true;
         given.Enabled = false;
         given.Owner.Add<StateAnimator>().Graph = GiftPop();
@@ -204,7 +213,8 @@ public static class DecorationPanels
         for (int i = 0; i < list.Length; i++) list[i] = ArtKit.Sprite(ConePartsArt.Gifts[i]);
         gifts.MyGifts = list;
 
-        var click = new Entity("GiftClickSound", box);
+        // Not inside the box: the box closes as its buttons sound.
+        var click = new Entity("GiftClickSound");
         var source = click.Add<AudioSource>();
         source.Clip = ResourceLibrary.Load<SoundClip>("Sound/click1");
         source.PlayOnEnable = true;
@@ -216,14 +226,19 @@ public static class DecorationPanels
         gifts.Part1 = Confetti("GiftParticles1", new Vector3(-2.5f, 1.5f, 0));
         gifts.Part2 = Confetti("GiftParticles2", new Vector3(2.5f, 1.5f, 0));
 
+        // Either answer leaves the gift box and the progress panel, as the panel's Continue does, so
+        // the loading screen beneath shows and takes its tap.
+        var progress = card.Parent.Parent!;
         var keep = inside.Button("GiftClaim", at: (-190, -220), size: (320, 120), art: "ButtonGreen", label: "Keep it!", style: new(50, Color.White));
-        keep.OnClick(gifts, nameof(GiftBox.ClaimGift));
+        keep.OnClick(gifts, nameof(GiftBox.ClaimGift)).OnClick(box, nameof(Entity.SetActive), false)
+            .OnClick(progress, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         var lose = inside.Button("LoseIt", at: (190, -220), size: (320, 120), art: "ButtonPink", label: "No thanks", style: new(44, Color.White));
-        lose.OnClick(gifts, nameof(GiftBox.LoseItButton));
+        lose.OnClick(gifts, nameof(GiftBox.LoseItButton)).OnClick(box, nameof(Entity.SetActive), false)
+            .OnClick(progress, nameof(Entity.SetActive), false).OnClick(ctl, nameof(DecorationController.GoToMain));
         gifts.LoseIt = lose.Owner;
         box.SetActive(false);
 
-        var open = card.Button("GiftBtn", at: (470, 80), size: (190, 190), art: "GiftBoxIcon");
+        var open = card.Button("GiftBtn", at: (470, 80), size: (190, 190), art: "GiftBoxPink");
         open.OnClick(gifts, nameof(GiftBox.GiftBoxActive), box);
         open.Owner.Add<ScaleBtnEffect>();
     }
@@ -280,12 +295,14 @@ public static class DecorationPanels
 
     // ---- small helpers ----
 
-    // A dimmed backdrop that takes every press behind it, with a card in the middle.
+    // A dimmed backdrop that takes every press behind it (and dims the order card above the
+    // scene), with a card in the middle, between the coin bar and the banner's strip.
     static (Entity panel, InterfaceBuilder card) Modal(InterfaceBuilder ui, string name, (float w, float h)? cardSize = null)
     {
-        var back = ui.Image(name, size: (1920, 1080), color: new Color(0.25f, 0.1f, 0.3f, 0.55f), touchable: true);
+        var back = ui.Image(name, size: (1920, 1080), color: Dim, touchable: true);
         back.Layout.Stretch();
-        var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", size: cardSize ?? (1200, 820), art: "ResultCard", touchable: true);
+        back.Owner.Add<DimsOrderCard>();
+        var card = new InterfaceBuilder(back.Owner).Panel(name + "Card", at: (0, -5), size: cardSize ?? (1200, 760), art: "ResultCard", touchable: true);
         back.Owner.SetActive(false);
         return (back.Owner, card);
     }

@@ -255,13 +255,13 @@ public static class DecorationScene
         home.Owner.Add<AudioSource>().Clip = ResourceLibrary.Load<SoundClip>("Sound/click1");
         ctl.Home = home.Owner;
 
-        var side = hud.Button("unlcokAllSideBtn", at: (850, 120), size: (170, 170), art: "GiftBoxIcon");
+        var side = hud.Button("unlcokAllSideBtn", at: (850, 120), size: (170, 170), art: "GiftBoxPink");
         side.OnClick(ctl, nameof(DecorationController.ShowUnlockpanle));
         side.Owner.Add<ScaleBtnEffect>();
         ctl.unlcokAllSideBtn = side.Owner;
 
-        // A thin ribbon at the top: covers nothing while an ad gets ready.
-        var splash = hud.Panel("LoadingSplash", at: (0, 490), size: (520, 80), art: "ButtonYellow");
+        // A thin ribbon at the top between the order card and the coin bar: covers nothing while an ad gets ready.
+        var splash = hud.Panel("LoadingSplash", at: (-140, 490), size: (520, 80), art: "ButtonYellow");
         var words = splash.Text("LoadingAd", "Get ready...", size: (500, 70), fontSize: 44, color: Color.Hex("#7A3A00"));
         splash.Parent.SetActive(false);
         ctl.LoadingSplash = splash.Parent;
@@ -293,6 +293,7 @@ public static class DecorationScene
         partsObj.Transform.LocalPosition = new Vector3(-PartsX, 0, 0);
 
         ctl.ConeToeat = Edible(partsObj, "ConeToeat", (PartsX, 0), 10);
+        EdibleDrips(partsObj);
         ctl.creamToeat = Edible(partsObj, "creamToeat", (PartsX, 177.3f), 11);
         ShowFlavourOn(ctl.creamToeat);
         ctl.eyesToEat = Edible(partsObj, "eyesToEat", (PartsX, 230), 12);
@@ -374,6 +375,22 @@ public static class DecorationScene
         r.Centred = true;   // lines up with the decoration's images of the same parts
         r.Enabled = false;
         return e;
+    }
+
+    // The mixed flavour's drips over the rim, as on the built cone, until the bites take them.
+    static void EdibleDrips(Entity parts)
+    {
+        var group = new Entity("dripsToeat", parts);
+        group.Transform.LocalPosition = new Vector3(PartsX, 72, 0);
+        foreach (var flavour in ConePartsArt.Creams)
+        {
+            var drip = Edible(group, flavour, (0, 0), 10);
+            var r = drip.Get<SpriteRenderer>()!;
+            r.Sprite = ArtKit.Sprite(DecorationArt.DripsArt(flavour));
+            r.Enabled = true;
+            drip.SetActive(false);
+        }
+        group.Add<SetFlavorColor>();
     }
 
     // The edible cream starts as the flavour mixed earlier, like the cream on the cone.

@@ -134,6 +134,7 @@ public static class FreezingScene
         var closed = f.Image("ClosedDoor", at: (0, -60), size: (540, 660), art: "FreezerDoorClosed").Owner;
         new InterfaceBuilder(closed).Image("Snowflake", at: (-30, 60), size: (260, 260), art: "FreezerSnowflake");
         var handle = new InterfaceBuilder(closed).Button("FreezerDoor", at: (200, -20), size: (80, 300), art: "FreezerHandle");
+        handle.DimmedTint = new Color(0.85f, 0.85f, 0.85f, 1f);
         handle.OnClick(freezing, nameof(Freezing.FreezerPressed));
         f.Image("Frost", at: (0, 300), size: (600, 70), art: "FreezerFrost");
         var knob = f.Button("DoorButton", at: (-200, 370), size: (90, 90), art: "FreezeDoorKnob");

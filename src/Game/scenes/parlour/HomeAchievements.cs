@@ -141,7 +141,7 @@ public static class HomeAchievements
         item.Description.Wrap = false;
 
         var bar = r.Image("Bar_" + key, at: (-185, -42), size: (300, 32), art: "BarBack");
-        var fill = new InterfaceBuilder(bar.Owner).Image("BarFill_" + key, size: (300, 32), art: "BarFill");
+        var fill = new InterfaceBuilder(bar.Owner).Image("BarFill_" + key, size: (300, 32), art: "BarFillGreen");
         fill.Fill = FillMethod.Horizontal;
         item.progressSlider = fill;
         item.curentProgress = r.Text("Progress_" + key, "0", at: (40, -42), size: (130, 44), fontSize: 32, color: ink);

@@ -15,6 +15,9 @@ public static class HomeArt
         if (done) return;
         done = true;
         Art.StarterArt.Define();
+        // The loading bars and the privacy shield, whichever scene ran first.
+        StartupArt.Define();
+        Monetization.MonetizationArt.Define();
 
         ArtKit.Define("StreetPavement", 1920, 240, c =>
         {
@@ -29,13 +32,7 @@ public static class HomeArt
         ShopFront("ShopFrontLemon", "#FFF9D6", "#FFE98A", "#FFA94D", "#A0621E");
         HomeMenuArt.Define();
 
-        ArtKit.Define("PanelCard", 720, 460, c =>
-        {
-            var card = Shape.RoundRect(360, 230, 700, 440, 48);
-            c.Fill(Shape.RoundRect(366, 222, 700, 440, 48), new Color(0.3f, 0.1f, 0.3f, 0.25f));
-            c.FillOutlined(card, Paint.Linear(H("#FFFFFF"), H("#FFF1F7"), V(0, 450), V(0, 10)), H("#E57AAA"), 10);
-            c.Stripes(Shape.RoundRect(360, 420, 640, 20, 10), H("#FFD1E6"), 14, 14, 90);
-        });
+        ArtKit.Define("PanelCard", 720, 460, c => Art.StarterArt.PaperCard(c, 720, 460, 10, 48, 10, 14));
 
         ArtKit.Define("CameraButton", 180, 180, c =>
         {

@@ -72,7 +72,6 @@ public static class HomeScene
     // loading cover, the "Privacy" policy button beside it, and for developers the "DEV" tab.
     static void MonetizationCorner(InterfaceBuilder hud)
     {
-        Monetization.MonetizationArt.Define();
         var corner = new Entity("MonetizationCorner");
         var prefs = corner.Add<Monetization.ConsentPreferences>();
         var policy = corner.Add<Monetization.PrivacyPolicyBtn>();

@@ -82,6 +82,11 @@ public static class OrderHolder
         var simpleBadge = KindBadge(spot, "simplecone", false);
         var unicornBadge = KindBadge(spot, "unicorncone", true);
 
+        // Over all of the bubble: dims it like the rest of the screen while a scene's panel is up.
+        var shade = new InterfaceBuilder(bubble.Owner).Image(DimsOrderCard.ShadeName, art: "SpeechBubble", color: DecorationPanels.Dim);
+        shade.Layout.Stretch();
+        shade.Owner.SetActive(false);
+
         // The ordered cone, stacked from the panel copies; the result moves it into its panels.
         var shownSimple = Group(root.Parent, "SimpleConeOrderShown");
         card.ConePanle = Stack(shownSimple, "ConePanle", ConePartsArt.Part.Cone);

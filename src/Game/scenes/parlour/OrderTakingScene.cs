@@ -153,6 +153,7 @@ public static class OrderTakingScene
         watchAd.PlacementName = "FreeGift";
         watchAd.OnRewardComplete.Bind(card, nameof(RandomOrderGenrate.ActivateClamePanleFree));
         watch.OnClick(watchAd, nameof(RewardedAdAdapter.CallRewardedAd));
+        shelf.VideoButton = watch.Owner;
         Close(shelfCard, "ItemsClose", items, order);
         items.SetActive(false);
         card.itemsPanle = items;

@@ -50,7 +50,7 @@ public static class RacePropArt
             c.Outline(Shape.RoundRect(55, 55, 84, 84, 6), H("#6E3A12"), 4);
         });
         Bubble("RoadBubble", "#9AD8FF");
-        Bubble("SoapBubble", "#E0B8FF");
+        Bubble("RaceSoapBubble", "#E0B8FF");
         ArtKit.Define("Boulder", 150, 150, c =>
         {
             var rock = Shape.Regular(75, 75, 70, 9, 10);

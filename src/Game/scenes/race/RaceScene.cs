@@ -130,7 +130,7 @@ public static class RaceScene
         for (int i = 0; i < 12; i++)
         {
             float x = -10f + i * 1.6f, y = -1.5f + (i * 7 % 5) * 0.5f;
-            var bubble = Sprite("SoapBubble" + i, "SoapBubble", x, y, 1f, order: 30, parent: start);
+            var bubble = Sprite("SoapBubble" + i, "RaceSoapBubble", x, y, 1f, order: 30, parent: start);
             bubble.Layer = RaceLayers.Bubbles;
             var c = bubble.Add<CircleCollider>();
             c.Radius = 0.75f;

@@ -271,8 +271,9 @@ public static class KitPages
         ask.Method = "ActiveNextBtn"; ask.After = 1.6f;
 
         Title(ui, "Level complete", (60, 470));
-        ui.Text("CheerLabel", "", at: (790, 200), size: (340, 70), fontSize: 40, color: Plum).Owner.Add<GalleryCheerLabel>().Panel = panel;
-        var again = ui.Button("LevelCompleteAgain", at: (790, 60), size: (300, 120), art: "ButtonBlue", label: "Again!", style: new(48, Color.White));
+        // Below the landed panel, between the play button and the right edge.
+        ui.Text("CheerLabel", "", at: (330, -430), size: (420, 70), fontSize: 40, color: Plum).Owner.Add<GalleryCheerLabel>().Panel = panel;
+        var again = ui.Button("LevelCompleteAgain", at: (720, -430), size: (300, 120), art: "ButtonBlue", label: "Again!", style: new(48, Color.White));
         again.OnClick(content.GetInParent<GalleryCopySwitch>()!, nameof(GalleryCopySwitch.Rebuild));
         CopyButton(ui, content, twin);
     }

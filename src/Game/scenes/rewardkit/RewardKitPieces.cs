@@ -24,7 +24,7 @@ public static class RewardKitPieces
     public static (Image fill, Text stars) SkillBar(InterfaceBuilder ui, (float x, float y) at)
     {
         var back = ui.Image("SkillBarBack", at: at, size: (420, 60), art: "BarBack");
-        var fill = new InterfaceBuilder(back.Owner).Image("SkillBar", size: (420, 60), art: "BarFill");
+        var fill = new InterfaceBuilder(back.Owner).Image("SkillBar", size: (420, 60), art: "BarFillGreen");
         fill.Fill = FillMethod.Horizontal; fill.FillAmount = 0f;
         var star = ui.Image("SkillStar", at: (at.x + 250, at.y), size: (110, 110), art: "StarGold");
         var count = new InterfaceBuilder(star.Owner).Text("SkillStarText", "0", size: (110, 110), fontSize: 48, color: Color.Hex("#7A3A00"));

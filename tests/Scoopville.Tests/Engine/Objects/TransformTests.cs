@@ -109,6 +109,37 @@ public class TransformTests
         Assert.Empty(parent.Transform.Children);
     }
 
+    // A copy kept in the world starts where its original stands, at its size, under any parent;
+    // otherwise it takes the original's local values under the new parent.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_keeps_the_originals_world_or_local_placement(bool keepWorld)
+    {
+        using var game = TestGame.Fixture(() => { });
+        var (parent, child) = Pair(30f, new Vector3(2, 2, 1));
+        child.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var other = new Entity("Other");
+        other.Transform.Position = new Vector3(-4, 3, 0);
+        other.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+
+        var copy = Entity.Copy(child, other, keepWorld);
+
+        Assert.Same(other, copy.Parent);
+        if (keepWorld)
+        {
+            Assert.Equal(child.Transform.Position.X, copy.Transform.Position.X, 3);
+            Assert.Equal(child.Transform.Position.Y, copy.Transform.Position.Y, 3);
+            Assert.Equal(child.Transform.Angle, copy.Transform.Angle, 3);
+            Assert.Equal(2f, copy.Transform.WorldScale.X, 3);
+        }
+        else
+        {
+            Assert.Equal(new Vector3(1, 0, 0), copy.Transform.LocalPosition);
+            Assert.Equal(Vector3.One, copy.Transform.LocalScale);
+        }
+    }
+
     [Fact]
     public void Sibling_index_is_clamped_and_move_towards_lands_exactly()
     {

@@ -173,6 +173,41 @@ public class SoundAndShareTests
         finally { ScreenCapture.Source = null; }
     }
 
+    // The "Picture saved!" card shows the picture just saved, small: here a screen red on its left
+    // and blue on its right.
+    [Fact]
+    public void The_share_card_shows_a_thumbnail_of_the_picture_just_saved()
+    {
+        GameBootstrap();
+        using var game = GameHost.Headless(developer: true);
+        Log.Echo = false;
+        game.Load(TestGame.RegisterFixture(() => { new Entity("Main Camera").Add<Camera>(); new Entity("Kit").Add<GeneralScript>(); }));
+        game.Step();
+        const int w = 32, h = 18;
+        var rgb = new byte[w * h * 3];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                int i = (y * w + x) * 3;
+                if (x < w / 2) rgb[i] = 255; else rgb[i + 2] = 255;
+            }
+        ScreenCapture.Source = () => new ScreenCapture.Picture(w, h, rgb);
+        try
+        {
+            game.Get<GeneralScript>("Kit").TakeScreenShot(null, null);
+            game.Frames(3);
+            var card = game.Get<ShareCard>("ShareCard");
+            var thumb = card.Thumbnail!;
+            Assert.True(game.World.System<DrawSystem>().Recording!.Calls.Any(c => c.Sprite == thumb && c.Size.X >= 120f), "no thumbnail drawn on the card");
+            var painted = ArtKit.Rasterise(thumb)!;
+            var left = painted.Pixel(20, painted.Height / 2);
+            var right = painted.Pixel(painted.Width - 20, painted.Height / 2);
+            Assert.True(left.R > 0.9f && left.B < 0.1f, $"left of the thumbnail is {left}");
+            Assert.True(right.B > 0.9f && right.R < 0.1f, $"right of the thumbnail is {right}");
+        }
+        finally { ScreenCapture.Source = null; }
+    }
+
     static void GameBootstrap() => Scoopville.Game.GameBoot.RegisterScenes();
 
     static void Square(string name, bool visible)

@@ -175,4 +175,66 @@ public class StartupRoadTests
         Assert.NotNull(game.Get("Open-Eye").Get<DownArrowEffect>());
         Assert.Single(game.Get("Open-Eye").GetAll<DownArrowEffect>());
     }
+    static bool Cross(Box a, Box b) =>
+        MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X) > 1f && MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y) > 1f;
+
+    // The first-run card sits across the top: the logo plays below it in full, under the dimmed
+    // backdrop.
+    [Fact]
+    public void The_policy_card_leaves_the_whole_logo_in_view()
+    {
+        using var game = Splash();
+        game.Seconds(9f);
+        var card = game.Get<RectLayout>("PolicyCard").ScreenRect;
+        foreach (var piece in new[] { "Pink-Arrow", "Blue-Arrow", "Pink-Angular-Line", "Blue-Angular-Line", "FaceGroup", "Pibs", "vromp" })
+        {
+            var at = game.Get<RectLayout>(piece).ScreenRect;
+            Assert.True(at.Width > 10f && !Cross(card, at), $"{piece} at {at} under the card at {card}");
+        }
+        Assert.True(Entity.Find("AcceptBtn")!.ActiveInTree);
+    }
+
+    // The rectangle ad keeps its size in pixels in the bottom left corner: the bar, its
+    // percentage and "Tap to continue!" stay clear of it, in the game's window and a smaller one.
+    [Theory]
+    [InlineData("LoadingHome", 1280, 720)]
+    [InlineData("LoadingHome", 1024, 576)]
+    [InlineData("DecoLoading", 1280, 720)]
+    [InlineData("DecoLoading", 1024, 576)]
+    public void The_loading_screens_keep_their_bar_and_tap_plate_clear_of_the_rectangle_ad(string loader, int w, int h)
+    {
+        using var size = new Scoopville.Tests.Engine.Interface.ScreenSize(w, h);
+        using var game = TestGame.Start();
+        game.Store.SetInt("PrivacyPolicy", 1);
+        game.Load(loader == "LoadingHome" ? LoadingHome.Name : DecorationScene.SimpleName);
+        if (loader != "LoadingHome") game.Get(loader).SetActive(true);
+        game.Step();
+        var ad = Scoopville.Platform.Ads.AdViews.RectangleAreaAt(AdsManager.Instance?.MrecPos ?? Scoopville.Platform.Ads.ScreenSpot.BottomLeft);
+        string prefix = loader == "LoadingHome" ? "Loading" : loader;
+        string plate = loader == "LoadingHome" ? "TapPlate" : "DecoTapPlate";
+        game.Get(loader == "LoadingHome" ? "TapToContinue" : "DecoTapToContinue").SetActive(true);
+        game.Step();
+        foreach (var part in new[] { prefix + "Track", prefix + "Label", plate })
+        {
+            var at = game.Get<RectLayout>(part).ScreenRect;
+            Assert.False(Cross(ad, at), $"{part} at {at} under the rectangle ad at {ad}");
+        }
+    }
+
+    // "Tap to continue!" pulses once it shows, on both kinds of loading screen.
+    [Theory]
+    [InlineData("TapToContinue", "TapPlate")]
+    [InlineData("DecoTapToContinue", "DecoTapPlate")]
+    public void Tap_to_continue_pulses(string group, string plate)
+    {
+        using var game = TestGame.Start();
+        game.Load(group == "TapToContinue" ? LoadingHome.Name : DecorationScene.SimpleName);
+        game.Step();
+        if (group != "TapToContinue") game.Get("DecoLoading").SetActive(true);
+        game.Get(group).SetActive(true);
+        var p = game.Get(plate);
+        var sizes = new List<float>();
+        for (int i = 0; i < 60; i++) { game.Step(); sizes.Add(p.Transform.LocalScale.X); }
+        Assert.True(sizes.Max() > 1.05f && sizes.Min() < 1.02f, $"scale from {sizes.Min()} to {sizes.Max()}");
+    }
 }

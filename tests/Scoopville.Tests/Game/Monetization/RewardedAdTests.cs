@@ -55,6 +55,53 @@ public class RewardedAdTests
         Assert.Null(w.OnScreen);
     }
 
+    // A scene's ad pause (decoration, freezer) asks for an interstitial 3.1 s in; a video started
+    // 1 s into the pause keeps its reward: paid once at its end, nothing when closed early.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void An_interstitial_asked_for_while_a_video_plays_leaves_its_reward_alone(bool mediation, bool watched)
+    {
+        using var w = Start(mediation);
+        int paid = 0;
+        w.Ads.ShowRewarded(() => paid++, "Coins");
+        w.Seconds(2.1f);
+        w.Ads.ShowInterstitial("Decoration Start");
+        Assert.Equal(FullScreenKind.Rewarded, w.OnScreen?.Kind);
+        if (!watched) AdStandIn.CloseCurrent();
+        w.Seconds(3.5f);
+        AdStandIn.CloseCurrent();
+        w.Seconds(1);
+        Assert.Equal(watched ? 1 : 0, paid);
+
+        // Once the video has gone, an interstitial clears a reward left armed, as before.
+        w.Ads.OnRewardComplete = () => paid += 10;
+        w.Ads.ShowInterstitial("Decoration Start");
+        Assert.Null(w.Ads.OnRewardComplete);
+    }
+
+    // The window steps the game with its real frame times: the countdown counts those same
+    // frames, so a video closed before 5 s of the game's time pays nothing there too.
+    [Theory]
+    [InlineData(true, 4.5f, 0)]
+    [InlineData(false, 4.5f, 0)]
+    [InlineData(true, 5.4f, 1)]
+    [InlineData(false, 5.4f, 1)]
+    public void The_countdown_runs_on_the_games_frames_however_long_they_are(bool mediation, float closeAt, int expected)
+    {
+        using var w = Start(mediation);
+        int paid = 0;
+        w.Ads.ShowRewarded(() => paid++, "Coins");
+        float[] frames = { 0.016f, 0.33f, 0.05f, 0.2f, 0.1f };
+        double start = w.Game.World.Time.ElapsedD;
+        for (int i = 0; w.Game.World.Time.ElapsedD - start < closeAt; i++) w.Game.Step(frames[i % frames.Length]);
+        AdStandIn.CloseCurrent();
+        w.Seconds(6);
+        Assert.Equal(expected, paid);
+    }
+
     [Fact]
     public void Offline_a_long_toast_and_the_reward_is_never_paid()
     {

@@ -76,6 +76,39 @@ public class DecorationTests
         public int GetHashCode((float, float, float) v) => 0;
     }
 
+    // What stays on top of the scene (the order card, the coin bar) and what comes and goes over
+    // it (the "Get ready..." ribbon, the result cards) keep out of each other's way; while a
+    // result card is up the order card is dimmed with the rest of the screen.
+    [Fact]
+    public void The_ribbon_and_the_result_cards_keep_clear_of_the_coin_bar_and_the_order_card_dims_under_them()
+    {
+        using var host = Open();
+        Box Rect(string name) => host.Get<RectLayout>(name).ScreenRect;
+        static bool Cross(Box a, Box b) => MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X) > 1f && MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y) > 1f;
+        var top = new[] { "CoinBar", "CoinBarCoin", "AddCoinBtn" };
+        var shade = host.Get("OrderCard/OrderCardShade");
+
+        Assert.True(host.Get("LoadingSplash").ActiveInTree);
+        foreach (var name in top.Append("OrderCard")) Assert.False(Cross(Rect("LoadingSplash"), Rect(name)), "Get ready... under " + name);
+        Assert.False(shade.ActiveSelf);
+
+        SkipGrids(host);
+        EatAll(host);
+        host.Click("EatNext");
+        host.Seconds(1.2f);
+        foreach (var card in new[] { "ComparePanleCard", "LevelCompleteCard", "ProgressPanleCard" })
+        {
+            host.Get(card).Parent!.SetActive(true);
+            host.Step();
+            foreach (var name in top) Assert.False(Cross(Rect(card), Rect(name)), card + " under " + name);
+            Assert.True(shade.ActiveInTree, "the order card not dimmed over " + card);
+            Assert.Equal(Rect("OrderCard"), host.Get<RectLayout>(shade.Name).ScreenRect);
+            host.Get(card).Parent!.SetActive(false);
+            host.Step();
+            Assert.False(shade.ActiveSelf);
+        }
+    }
+
     // ---- part choices ----
 
     [Theory]
@@ -194,6 +227,24 @@ public class DecorationTests
         var drips = host.Get("Drips").Transform.Children.Select(c => c.Owner).ToArray();
         Assert.Equal(ConePartsArt.Creams, drips.Select(d => d.Name));
         Assert.Equal(new[] { "Mint" }, drips.Where(d => d.ActiveSelf).Select(d => d.Name));
+        var built = host.Get<RectLayout>("Drips/Mint").ScreenRect;
+
+        // The cone to eat keeps them where they were, until the bites take them.
+        SkipGrids(host);
+        var edible = host.Get<SpriteRenderer>("dripsToeat/Mint");
+        Assert.Equal(new[] { "Mint" }, host.Get("dripsToeat").Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.Name));
+        var surface = host.World.System<DrawSystem>().Recording!;
+        host.Step();
+        Assert.True(surface.WasDrawn(edible));
+        Assert.True(edible.TryGetBounds(out var world));
+        var cam = Camera.Main!;
+        var centre = cam.WorldToScreen(world.Center);
+        Assert.True(Vector2.Distance(centre, built.Center) < 3f, $"drips to eat at {centre}, on the built cone at {built.Center}");
+        Assert.Equal(built.Width, cam.WorldToScreen(world.Max).X - cam.WorldToScreen(world.Min).X, 1f);
+        Assert.Empty(surface.MasksOver(edible));
+        EatAll(host);
+        host.Step();
+        Assert.NotEmpty(surface.MasksOver(edible));
     }
 
     // The flavour setters match names exactly; no flavour, or an unknown one, leaves the scene's look.
@@ -455,6 +506,67 @@ public class DecorationTests
         Assert.Equal(face, FaceKind(host));
     }
 
+    // Each decorative coin appears as a small coin on the reward, flies over the panel into the
+    // coin bar and vanishes there.
+    [Fact]
+    public void The_level_complete_coins_fly_small_from_the_reward_into_the_coin_bar()
+    {
+        using var host = Open();
+        SkipGrids(host);
+        EatAll(host);
+        host.Click("EatNext");
+        host.Seconds(1.2f);
+        host.Click("CompareContinue");
+        var start = host.Get<RectLayout>("LevelCompleteCard/coins").ScreenRect;
+        var bar = host.Get<RectLayout>("CoinBar").ScreenRect;
+        host.Seconds(0.72f);
+
+        var coin = host.Get<RectLayout>("CoinsParent/coins(Clone)");
+        Assert.True(coin.Owner.ActiveInTree);
+        var at = coin.ScreenRect;
+        Assert.InRange(at.Width, 50f, 70f);
+        Assert.InRange(at.Height, 50f, 70f);
+        Assert.True(Vector2.Distance(start.Center, at.Center) < 4f, $"starts at {at.Center}, the reward at {start.Center}");
+        Assert.True(bar.Width > 200f && at.Width < bar.Width / 3, $"a coin of {at.Width} px beside a bar of {bar.Width} px");
+
+        host.Seconds(0.5f);
+        at = coin.ScreenRect;
+        Assert.True(Vector2.Distance(bar.Center, at.Center) < 4f, $"ends at {at.Center}, the coin bar at {bar.Center}");
+        host.Seconds(0.3f);
+        Assert.Equal(0f, coin.ScreenRect.Width);
+    }
+
+    // The reaction at level complete: faces drawn over the panel, each with its picture from the
+    // first frame it is drawn.
+    [Fact]
+    public void The_level_complete_reaction_draws_faces_over_the_panel_with_their_pictures()
+    {
+        using var host = Open();
+        Match(4);
+        SkipGrids(host);
+        EatAll(host);
+        host.Click("EatNext");
+        host.Seconds(1.2f);
+        host.Click("CompareContinue");
+        host.Seconds(4.9f);
+        var drawn = new HashSet<PlayGif>();
+        var surface = host.World.System<DrawSystem>().Recording!;
+        for (int i = 0; i < 90; i++)
+        {
+            host.Step();
+            foreach (var face in host.World.FindAllOfType<PlayGif>(false))
+            {
+                Assert.True(face.image!.Sprite != null, "a face drawn without its picture");
+                drawn.Add(face);
+            }
+            var order = surface.Order();
+            int card = order.LastIndexOf("ResultCard");
+            int first = order.FindIndex(n => n.StartsWith("FaceHappy"));
+            if (first >= 0) Assert.True(first > card, "a face under the panel");
+        }
+        Assert.Equal(3, drawn.Count);
+    }
+
     [Fact]
     public void A_perfect_match_after_fifty_points_pays_one_hundred_with_two_stars_and_the_reward_panel()
     {
@@ -549,6 +661,63 @@ public class DecorationTests
         Assert.Equal("33.4%", host.Get<Text>("fillValueText").Content);
         Assert.True(host.Get("CartToGive2").ActiveSelf);
         Assert.Equal("TitleUnicornCarts", host.Get<Image>("ProgressTitle").Sprite!.Name);
+    }
+
+    // The percent label stands out from everything painted behind it: the filled part and the
+    // empty track on the white card (a contrast of at least 3, as for large text).
+    [Fact]
+    public void The_progress_label_is_readable_on_the_filled_and_the_empty_bar()
+    {
+        using var host = Open();
+        var label = host.Get<Text>("fillValueText");
+        var fill = host.Get<Image>("fillBar").Sprite!;
+        var track = host.Get<Image>("progressBar").Sprite!;
+        float worst = float.MaxValue;
+        foreach (var (sprite, over) in new[] { (fill, Color.White), (track, Color.White) })
+        {
+            var img = ArtKit.Rasterise(sprite)!;
+            int y = img.Height / 2;
+            for (int x = img.Width / 4; x < img.Width * 3 / 4; x++)
+            {
+                var p = img.Pixel(x, y);
+                var shown = new Color(p.R * p.A + over.R * (1 - p.A), p.G * p.A + over.G * (1 - p.A), p.B * p.A + over.B * (1 - p.A), 1);
+                worst = MathF.Min(worst, Contrast(label.Color, shown));
+            }
+        }
+        Assert.True(worst >= 3f, $"contrast {worst:0.00} behind the label");
+    }
+
+    static float Contrast(Color a, Color b)
+    {
+        static float Lum(Color c)
+        {
+            static float Ch(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Ch(c.R) + 0.7152f * Ch(c.G) + 0.0722f * Ch(c.B);
+        }
+        float la = Lum(a), lb = Lum(b);
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
+    // Either answer of the gift box leaves it and the progress panel, so the loading screen shows;
+    // "Keep it!" pressed before the box has drawn (its first second) keeps a gift all the same.
+    [Theory]
+    [InlineData("GiftClaim", 1.2f, 1)]
+    [InlineData("GiftClaim", 0.3f, 1)]
+    [InlineData("LoseIt", 1.2f, 0)]
+    public void The_gift_box_answers_leave_for_the_loading_screen_and_keep_what_was_kept(string button, float after, int kept)
+    {
+        using var host = TestGame.Start();
+        PlayOrder(host);
+        host.Click("GiftBtn");
+        host.Seconds(after);
+        host.Click(button);
+        host.Step();
+        Assert.Equal(kept, ConePartsArt.Gifts.Sum(g => host.Store.GetInt(g)));
+        Assert.False(host.Get("GiftBox").ActiveInTree);
+        Assert.False(host.Get("ProgressPanle").ActiveInTree);
+        Assert.True(host.Get("DecoLoading").ActiveInTree);
+        host.Seconds(1f);
+        Assert.Equal(kept, ConePartsArt.Gifts.Sum(g => host.Store.GetInt(g)));
     }
 
     [Fact]

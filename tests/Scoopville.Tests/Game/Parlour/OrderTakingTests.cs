@@ -309,27 +309,54 @@ public class OrderTakingTests
         for (int i = 0; i < 10; i++) { box.SetRandomGiftorderScene(); Assert.Equal(left, Drawn(game)!.Name); }
     }
 
+    // Buying the last gift leaves nothing to offer in the same visit: both offers and the items
+    // panel's claim and free-gift buttons hide at once, the every-third-close special offer is
+    // skipped, and a claim charges nothing more.
     [Fact]
-    public void With_every_gift_owned_the_claim_hides_and_charges_nothing()
+    public void Buying_the_last_gift_hides_every_offer_and_the_special_offer_in_the_same_visit()
     {
-        // The offers stay reachable when the last gift is claimed in this scene.
         using var game = Order(0, store: s => { foreach (var g in ConePartsArt.Gifts[..5]) s.SetInt(g, 1); s.SetInt("TotalCoin", 300); });
         game.Click("RandomeUnlockItemsButton");
         game.Click("ClaimGift100");
+        Assert.Equal(1, game.Store.GetInt("Gift_Moon"));
+        Assert.Equal(200, game.Store.GetInt("TotalCoin"));
+        Assert.Equal(1, game.Store.GetInt("AllItemsUnlock"));
+        Assert.False(game.Get("RandomeUnlockItemsButton").ActiveSelf);
+        Assert.False(game.Get("RandomeUnlockItemswatch").ActiveSelf);
         game.Seconds(0.3f);
         Assert.Equal("Gift_Moon", Drawn(game)!.Name);
         game.Click("GiftClaimCoins");
         Assert.Equal(200, game.Store.GetInt("TotalCoin"));
-        // "AllItemsUnlock" is only worked out when the scene starts, so the offer is still up.
-        Assert.True(game.Get("RandomeUnlockItemsButton").ActiveSelf);
         game.Click("ClaimClose");
 
-        game.Click("RandomeUnlockItemsButton");
+        game.Get("itemsPanle").SetActive(true);
+        game.Step();
         Assert.False(game.Get("ClaimGift100").ActiveSelf);
+        Assert.False(game.Get("ClaimGiftWatch").ActiveSelf);
         RandomOrderGenrate.ins!.ActivateClamePanle();
         game.Seconds(0.3f);
         Assert.Equal(200, game.Store.GetInt("TotalCoin"));
         Assert.False(game.Get("calmepanel").ActiveSelf);
+        var order = game.Get<OrderTaking>("OrderTaking");
+        for (int i = 0; i < 3; i++) order.CrossSoundPlay();
+        Assert.False(game.Get("SpecialOffer").ActiveSelf);
+    }
+
+    // The gift is the player's as the coins go: closing the claim panel, or keeping the gift
+    // before it has been shown, keeps it all the same.
+    [Theory]
+    [InlineData("ClaimClose")]
+    [InlineData("GiftClaimCoins")]
+    public void Paid_coins_always_keep_a_gift_however_the_claim_panel_is_left(string button)
+    {
+        using var game = Order(0, store: s => { foreach (var g in ConePartsArt.Gifts[..4]) s.SetInt(g, 1); s.SetInt("TotalCoin", 150); });
+        game.Click("RandomeUnlockItemsButton");
+        game.Click("ClaimGift100");
+        game.Click(button);
+        game.Seconds(0.5f);
+        Assert.Equal(50, game.Store.GetInt("TotalCoin"));
+        Assert.Equal(1, game.Store.GetInt("Gift_Dino") + game.Store.GetInt("Gift_Moon"));
+        Assert.Equal(button != "ClaimClose", game.Get("calmepanel").ActiveSelf);
     }
 
     [Theory]

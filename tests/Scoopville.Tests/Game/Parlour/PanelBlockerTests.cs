@@ -52,16 +52,16 @@ public class PanelBlockerTests
     [Theory]
     [InlineData("coin shop")]
     [InlineData("privacy card")]
+    [InlineData("cone menu's card")]   // "privacy" already 1, the cone menu's first visit not yet done
     public void The_back_key_panel_opens_above_what_is_open_and_its_back_button_takes_the_press(string open)
     {
-        using var g = MenuHome.Start(answered: open != "privacy card");
+        using var g = MenuHome.Start(s => { if (open == "cone menu's card") s.SetInt("isFirstTimeInGame", 0); },
+            answered: open != "privacy card");
         g.Seconds(1f);
         if (open == "coin shop") { g.Click("AddCoinBtn"); g.Seconds(1f); }
-        else
-        {
-            Assert.True(Active(g, "PrivacyPanel"));
-            g.Tap(Key.Escape);   // the first back key after the card only clears the panel flag
-        }
+        else Assert.True(Active(g, "PrivacyPanel"));
+        // The first back key after the frame's own card only clears the panel flag.
+        if (open == "privacy card") g.Tap(Key.Escape);
         g.Tap(Key.Escape);
         g.Seconds(0.5f);
         Assert.True(Active(g, "RateUsPanel"));
