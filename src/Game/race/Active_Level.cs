@@ -5,7 +5,8 @@ using Scoopville.Game.Frame;
 namespace Scoopville.Game.Race;
 
 // Switches on the level being played when the scene is made: its pieces, and for levels 3 and
-// later the extra terrain with its coins; in endless mode none of them. Also the horn.
+// later the extra terrain with its coins; in endless mode none of them. Also the horn, and the
+// result's way on to the next level through the car shop.
 public sealed class Active_Level : Behaviour
 {
     public static Active_Level? instance;
@@ -60,6 +61,16 @@ public sealed class Active_Level : Behaviour
         if (pair < 0) return;
         if (pair < terrian.Length) terrian[pair]?.SetActive(true);
         if (pair < coinSpawner.Length) coinSpawner[pair]?.SetActive(true);
+    }
+
+    // The car shop goes straight on to the next level's race.
+    public void NextLevel()
+    {
+        if (AppController.issound) Sound_Effect.Click();
+        Store.SetInt(RaceKeys.SelectedLevel, Store.GetInt(RaceKeys.SelectedLevel) + 1);
+        Store.SetInt(RaceKeys.GamePlayNext, 1);
+        Time.Scale = 1f;
+        Scenes.Load(RaceScenes.CarSelection);
     }
 
     public void PlayHorn() { if (AppController.issound && Horn != null && Horn.ActiveAndEnabled) Horn.Play(); }

@@ -28,10 +28,12 @@ public sealed class MultiPlayer_Controller : Behaviour
     public Image? Number;
     public Sprite?[] number_Sprite = Array.Empty<Sprite?>();
     public LoadingHandeler_XJ? loadingHandeler_XJ;
+    // Game time of "GO!" (the rivals' release); -1 before it.
+    public double GoTime = -1;
 
     // Where each rival starts ahead of the start point, and its engine when released.
     public const float Rival1Ahead = 7f, Rival2Ahead = 15f;
-    public const float Rival1Power = 900f, Rival2Power = 1100f;
+    public const float Rival1Power = 900f, Rival2Power = 1000f;
     public static readonly Vector3 PlateAt = new(-8f, 20f, 0f);
     public const float PlateScale = 2f;
 
@@ -115,6 +117,7 @@ public sealed class MultiPlayer_Controller : Behaviour
         Release(enemy1, Rival1Power, 20f);
         Release(enemy2, Rival2Power, Store.GetInt(RaceKeys.SelectedLevel) > 2 ? 25f : 20f);
         isRace = true;
+        GoTime = World.Current.Time.ElapsedD;
         BubbleLoad.instance?.OnCheckUiObjecteEnable();
         yield return release;
         StartRoutine(LoadCrown());

@@ -23,4 +23,8 @@ public static class RaceKeys
     public const string BestDistance = "BestDistance";
     public const string LevelComplete = "LevelComplete";
     public const string Player = "player";
+    public const string PlayerName = "PlayerName";
+    public const string GamePlayNext = "GamePlayNext";
+    public const string ClickSound = "ClickSound";
+    public const string Music = "Music";
 }

@@ -26,4 +26,7 @@ public static class RaceScenes
         foreach (var m in Maps) if (m == scene) return true;
         return false;
     }
+
+    // The car section's shop, where the result's "Next Level" and shop buttons lead.
+    public const string CarSelection = "Car_Selection";
 }

@@ -33,7 +33,7 @@ public sealed class Race_Manager : Behaviour
                 Order(playerPoint, 15);
                 flag?.Owner.SetActive(false);
                 setUp.Setcount += 1;
-                SetName("Player" + Store.GetInt(RaceKeys.Player).ToString(CultureInfo.InvariantCulture));
+                ShowPlayerName();
                 Canvas(15);
                 Order(Crown, 20);
                 break;
@@ -61,6 +61,9 @@ public sealed class Race_Manager : Behaviour
         Order(Crown, layer);
         if (flag != null) flag.SortingOrder = layer;
     }
+
+    // The child's plate: "Player" and the number the lobby drew (once per install).
+    public void ShowPlayerName() => SetName("Player" + Store.GetInt(RaceKeys.Player).ToString(CultureInfo.InvariantCulture));
 
     public void CrownEnable() => Crown?.SetActive(true);
     public void CrownDisable() => Crown?.SetActive(false);

@@ -9,7 +9,8 @@ namespace Scoopville.Game.SceneBuilders;
 // "KitGallery", for developers: page buttons down the left ("Page_" + name), "GalleryBack" to the
 // home. Page "Effects": one labelled tile per effect component, each with something to move;
 // pages "Coins", "Emoji", "Locks", "LevelComplete", "Helpers", "Spin" and "Bubbles": the reward kit;
-// "Cone extras" and "Slush extras": the two dessert games' small scripts.
+// "Cone extras" and "Slush extras": the two dessert games' small scripts; "Car hub": the car
+// section's shared pieces.
 public static class KitGallery
 {
     public const string Name = "KitGallery";
@@ -38,8 +39,9 @@ public static class KitGallery
         var cone = ConeExtrasPage.Build();
         var slush = SlushExtrasPage.Build();
         var carTemplates = CarTemplatesPage.Build();
+        var carHub = CarHubPage.Build();
         var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, carTemplates };
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, carTemplates, carHub };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
         var back = ui.Button("GalleryBack", at: (-545, -315), size: (180, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();

@@ -11,6 +11,7 @@ public static class HomeMenuArt
 {
     public const int KidCount = 5;
     public static string Kid(int k) => "Kid" + k;
+    public static string KidFace(int k) => "KidFace" + k;
 
     static readonly (string skin, string hair, string shirt, string legs)[] Kids =
     {
@@ -134,22 +135,32 @@ public static class HomeMenuArt
             c.FillOutlined(Shape.Line(V(126, 150), V(146, 98), 22), H(skin), ink, 4);
             c.FillOutlined(Shape.RoundRect(90, 128, 84, 90, 24), H(shirt), ink, 5);
             c.Fill(Shape.Star(90, 130, 16, 7), new Color(1, 1, 1, 0.8f));
-            c.FillOutlined(Shape.Circle(90, 214, 48), H(skin), ink, 5);
-            c.Within(Shape.Circle(90, 214, 48), h => h.Fill(Shape.Ellipse(90, 262, 60, 30), H(hair)));
-            c.Outline(Shape.Circle(90, 214, 48), ink, 5);
-            if (k % 2 == 1)
-            {
-                c.FillOutlined(Shape.Circle(44, 230, 16), H(hair), ink, 4);
-                c.FillOutlined(Shape.Circle(136, 230, 16), H(hair), ink, 4);
-            }
-            c.Fill(Shape.Circle(74, 216, 7), ink);
-            c.Fill(Shape.Circle(106, 216, 7), ink);
-            c.Fill(Shape.Circle(72, 218, 2.5f), H("#FFFFFF"));
-            c.Fill(Shape.Circle(104, 218, 2.5f), H("#FFFFFF"));
-            c.Fill(Shape.Circle(64, 198, 8), new Color(1f, 0.5f, 0.6f, 0.5f));
-            c.Fill(Shape.Circle(116, 198, 8), new Color(1f, 0.5f, 0.6f, 0.5f));
-            c.Fill(Shape.Arc(V(90, 204), 16, 200, 340, 5), ink);
+            Head(c, k, V(90, 214), 1f);
         });
+        // The same child's face alone, for pictures of the customer.
+        ArtKit.Define(KidFace(k), 200, 200, c => Head(c, k, V(100, 92), 1.5f));
+    }
+
+    // A child's head: skin, hair (pigtails on every second child), eyes, rosy cheeks and a smile,
+    // `s` times the street's size.
+    static void Head(ArtCanvas c, int k, Vector2 at, float s)
+    {
+        var (skin, hair, _, _) = Kids[k];
+        var ink = H("#4A2A3A");
+        Vector2 P(float x, float y) => at + V(x, y) * s;
+        var face = Shape.Circle(at, 48 * s);
+        c.FillOutlined(face, H(skin), ink, 5 * s);
+        c.Within(face, h => h.Fill(Shape.Ellipse(P(0, 48).X, P(0, 48).Y, 60 * s, 30 * s), H(hair)));
+        c.Outline(face, ink, 5 * s);
+        if (k % 2 == 1)
+            foreach (var x in new[] { -46f, 46f }) c.FillOutlined(Shape.Circle(P(x, 16), 16 * s), H(hair), ink, 4 * s);
+        foreach (var x in new[] { -16f, 16f })
+        {
+            c.Fill(Shape.Circle(P(x, 2), 7 * s), ink);
+            c.Fill(Shape.Circle(P(x - 2, 4), 2.5f * s), H("#FFFFFF"));
+            c.Fill(Shape.Circle(P(x * 1.625f, -16), 8 * s), new Color(1f, 0.5f, 0.6f, 0.5f));
+        }
+        c.Fill(Shape.Arc(P(0, -10), 16 * s, 200, 340, 5 * s), ink);
     }
 
     static void Pedal(string name, string light, string dark, string ink, bool right, bool pressed)

@@ -7,7 +7,7 @@ namespace Scoopville.Game.SceneBuilders;
 // The race's carts: a boxy ice-cream van with a striped awning over its serving hatch and a big
 // cone on the roof, in the eight looks of the home's carts ("RaceVan0" to "RaceVan7") and four
 // rival colours with racing numbers ("RivalVan0" to "RivalVan3"); the spoked tyre; the name
-// plate's "You" arrow, flags and crown.
+// plate's "You" arrow and crown; the flags are RaceFlagArt's.
 public static class RaceCartArt
 {
     public const int Rivals = 4;
@@ -26,8 +26,6 @@ public static class RaceCartArt
     {
         ("#FFA04A", "#E0701A", "7"), ("#B68CFF", "#7F52D8", "3"), ("#3CCFC0", "#1E968A", "5"), ("#FF6262", "#D02A3A", "9"),
     };
-
-    static readonly string[] FlagInks = { "#E8323C", "#3C9BEA", "#3FC490", "#FFC93C" };
 
     static bool done;
 
@@ -53,6 +51,7 @@ public static class RaceCartArt
         }
         ArtKit.Define(Tyre, 92, 92, c => DrawTyre(c, 46, 46, 44));
         Plate();
+        RaceFlagArt.Define();
     }
 
     static void DrawVan(ArtCanvas c, Color body, Color dark, Color trim, Color canopy, Color topper, string? number)
@@ -125,17 +124,6 @@ public static class RaceCartArt
             c.FillOutlined(Shape.Polygon(V(20, 60), V(100, 60), V(100, 40), V(60, 6), V(20, 40)), H("#FFD23F"), H("#A06A00"), 5);
             c.Text("YOU", 60, 46, 26, H("#7A3A00"));
         });
-        for (int k = 0; k < FlagInks.Length; k++)
-        {
-            var ink = H(FlagInks[k]);
-            ArtKit.Define(Flag(k), 90, 90, c =>
-            {
-                c.Fill(Shape.Rect(14, 45, 6, 86), H("#6B5A4A"));
-                var cloth = Shape.Polygon(V(18, 84), V(84, 76), V(80, 44), V(18, 50));
-                c.FillOutlined(cloth, ink, Color.Lerp(ink, Color.Black, 0.45f), 4);
-                c.Within(cloth, s => s.Fill(Shape.Star(48, 64, 12, 5), H("#FFFFFF")));
-            });
-        }
         ArtKit.Define("RaceCrown", 120, 90, c =>
         {
             var crown = Shape.Polygon(V(14, 14), V(106, 14), V(114, 78), V(82, 46), V(60, 84), V(38, 46), V(6, 78));

@@ -8,7 +8,8 @@ namespace Scoopville.Game.SceneBuilders;
 // The race's cart templates. A cart's root holds its body (child 0, a tenth of world size, so
 // its parts sit in tenths of a unit) and its two wheels. Under the body, in order: the van's
 // picture, the roof sensor, the centre-of-mass marker low between the wheels, the "CoinTrigger"
-// sensor, wheel dust, exhaust smoke, and on the child's carts the name plate.
+// sensor, wheel dust, exhaust smoke, and on the child's carts the name plate and the sensor that
+// greets the customer.
 public static class RaceCarts
 {
     public const float BodyScale = 0.1f;
@@ -76,11 +77,6 @@ public static class RaceCarts
         var sensorBox = sensor.Add<BoxCollider>();
         sensorBox.Size = new Vector2(2.6f, 1.4f) / BodyScale;
         sensorBox.IsTrigger = true;
-        if (player)
-        {
-            sensor.Add<CartCollision>();
-            sensor.Add<cartCollision>();
-        }
 
         var dustAt = Part(body, "WheelDust", RearWheel + new Vector2(-0.3f, -0.4f));
         var wheelDust = dustAt.Add<ParticleEmitter>();
@@ -89,7 +85,19 @@ public static class RaceCarts
         var smoke = smokeAt.Add<ParticleEmitter>();
         Puffs(smoke, new Color(0.75f, 0.75f, 0.8f, 0.8f), 12f, 0.4f);
 
-        if (player) RacePlate.Build(body, "Plate");
+        if (player)
+        {
+            RacePlate.Build(body, "Plate");
+            // The customer's greeting has a sensor of its own: the finish line puts the pick-up
+            // sensor away as the cart crosses it, just before the customer's house.
+            var greeting = Part(body, "CustomerTrigger", new Vector2(0f, 0.1f));
+            greeting.Layer = RaceLayers.Sensors;
+            var greetingBox = greeting.Add<BoxCollider>();
+            greetingBox.Size = sensorBox.Size;
+            greetingBox.IsTrigger = true;
+            greeting.Add<CartCollision>();
+            greeting.Add<cartCollision>();
+        }
 
         var engine = body.Add<AudioSource>();
         engine.Clip = MenuSounds.Putter;

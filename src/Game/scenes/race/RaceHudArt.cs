@@ -78,7 +78,8 @@ public static class RaceHudArt
         }
     }
 
-    static void Round(string name, string light, string dark, string ink, Action<ArtCanvas> icon) =>
+    // A round, glossy button with its icon, 240 px across.
+    public static void Round(string name, string light, string dark, string ink, Action<ArtCanvas> icon) =>
         ArtKit.Define(name, 240, 240, c =>
         {
             c.Fill(Shape.Circle(124, 112, 110), new Color(0.1f, 0.1f, 0.2f, 0.3f));

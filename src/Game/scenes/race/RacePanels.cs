@@ -7,8 +7,8 @@ namespace Scoopville.Game.SceneBuilders;
 
 // The race's panels, each a dimmed backdrop that takes every press beside its card: pause
 // (resume, retry, exit), the lose card with the tipped cart, the out-of-fuel card with the empty
-// can, and on top "Result": the win panel (filled at the finish), the rate-us card and the
-// loading screen that takes the cart on to its customer's order.
+// can, and on top "Result" (RaceResult): the win panel, the rate-us card and the loading screen
+// that takes the cart on to its customer's order.
 public static class RacePanels
 {
     static readonly Color Heading = Color.Hex("#B0306A"), Ink = Color.Hex("#4A3A50");
@@ -19,7 +19,9 @@ public static class RacePanels
         public Entity PausePanel = null!, LosePanel = null!, FuelPanel = null!;
         public Text LoseCoins = null!, LoseDistance = null!, FuelCoins = null!, FuelDistance = null!, BestText = null!, RunText = null!;
         public Entity NewBest = null!, BestRow = null!, RunRow = null!;
-        public Entity WinPanel = null!, NextLevel = null!, RateCard = null!;
+        public Pause Pause = null!;
+        public Entity WinPanel = null!, RateCard = null!;
+        public Button NextLevel = null!;
         public Text WinCoins = null!, LevelText = null!;
         public LevelComplete_Controller Result = null!;
         public LoadingHandeler_XJ Loader = null!;
@@ -27,7 +29,7 @@ public static class RacePanels
 
     public static Parts Build(Pause pause, int cart, int customer)
     {
-        var p = new Parts();
+        var p = new Parts { Pause = pause };
         var ui = SceneKit.Canvas("RacePanels", CanvasSpace.Overlay, sortOrder: 100);
 
         var (paused, pc) = Card(ui, "PausePanel", "Paused", (930, 630));
@@ -56,45 +58,12 @@ public static class RacePanels
         p.FuelPanel = fuel;
         foreach (var panel in new[] { paused, lose, fuel }) panel.SetActive(false);
 
-        Result(p, cart, customer);
+        RaceResult.Build(p, cart, customer);
         return p;
     }
 
-    static void Result(Parts p, int cart, int customer)
-    {
-        var ui = SceneKit.Canvas("Result", CanvasSpace.Overlay, sortOrder: 150);
-        p.Result = ui.Parent.Add<LevelComplete_Controller>();
-
-        var (win, wc) = Card(ui, "WinPanel", "Hooray!", (1050, 690));
-        wc.Image("WinCoin", at: (-135, 60), size: (135, 135), art: "Coin");
-        p.WinCoins = Number(wc, "WinCoinText", (60, 60));
-        p.WinCoins.FontSize = 84;
-        p.LevelText = wc.Text("LevelText", "", at: (0, -75), size: (930, 90), fontSize: 51, color: Ink);
-        p.NextLevel = Btn(wc, "NextLevel", "Next", (0, -225), "ButtonGreen").Owner;
-        win.SetActive(false);
-        p.WinPanel = win;
-
-        var (rate, rc) = Card(ui, "RateUsCard", "Fun ride?", (840, 510));
-        rc.Text("RateUsText", "Tell us with a rating!", at: (0, 20), size: (720, 90), fontSize: 54, color: Ink);
-        Btn(rc, "Rate", "Rate", (-180, -135), "ButtonGreen")
-            .OnClick(p.Result, nameof(LevelComplete_Controller.RateUsLoad))
-            .OnClick(rate, nameof(Entity.SetActive), false);
-        Btn(rc, "Later", "Later", (180, -135), "ButtonBlue").OnClick(rate, nameof(Entity.SetActive), false);
-        rate.SetActive(false);
-        p.RateCard = rate;
-        p.Result.rateUs = rate;
-
-        var top = SceneKit.Canvas("RaceLoadingCanvas", CanvasSpace.Overlay, sortOrder: 1500);
-        p.Loader = LoadingScreenKit.NameMode(top, "RaceLoading", "Race", RaceScenes.OrderTaking, Heading);
-        var s = new InterfaceBuilder(p.Loader.Owner);
-        s.Image("RaceLoadingCart", at: (-150, 90), size: (330, 253), art: RaceCartArt.VanPicture(cart));
-        s.Image("RaceLoadingKid", at: (190, 90), size: (190, 306), art: HomeMenuArt.Kid(Math.Clamp(customer == 5 ? 0 : customer, 0, HomeMenuArt.KidCount - 1)));
-        s.Text("RaceLoadingWords", "Here we are! Let's take the order...", at: (0, 380), size: (1500, 120), fontSize: 76, color: Heading);
-        p.Result.loading = p.Loader.Owner;
-    }
-
     // A dimmed backdrop that takes every press, with a card and its heading.
-    static (Entity panel, InterfaceBuilder card) Card(InterfaceBuilder ui, string name, string heading, (float w, float h) size)
+    internal static (Entity panel, InterfaceBuilder card) Card(InterfaceBuilder ui, string name, string heading, (float w, float h) size)
     {
         var back = ui.Image(name, size: (1920, 1080), color: new Color(0.2f, 0.1f, 0.25f, 0.55f), touchable: true);
         back.Layout.Stretch();
@@ -103,7 +72,7 @@ public static class RacePanels
         return (back.Owner, card);
     }
 
-    static Button Btn(InterfaceBuilder card, string name, string label, (float x, float y) at, string art) =>
+    internal static Button Btn(InterfaceBuilder card, string name, string label, (float x, float y) at, string art) =>
         card.Button(name, at: at, size: (330, 144), art: art, label: label, style: ButtonWords);
 
     // The coins and the distance of the run, each with its picture.

@@ -38,7 +38,7 @@ public static class RacePlate
         crown.SetActive(false);
         var r = plate.Add<Race_Manager>();
         r.flag = flag.Get<SpriteRenderer>();
-        r.flag_Sprite = new Sprite?[] { ArtKit.Sprite(RaceCartArt.Flag(0)), ArtKit.Sprite(RaceCartArt.Flag(1)), ArtKit.Sprite(RaceCartArt.Flag(2)), ArtKit.Sprite(RaceCartArt.Flag(3)) };
+        r.flag_Sprite = RaceFlagArt.Sprites();
         r.Crown = crown;
         r.playerPoint = you;
         r.nameText = text;

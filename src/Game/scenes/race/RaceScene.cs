@@ -7,7 +7,7 @@ using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// A race scene, themed: the start point with the set-up and the child's cart, the race manager,
+// A race scene, themed: the start point with the set-up and the child's cart, the lobby, the race manager,
 // the camera over the sky and the map's far backdrop, the controls, the two roads and their
 // roadsides, the six levels, the finish arch, the customers on the delivery road, the endless
 // chunks, the panels and the sounds.
@@ -30,6 +30,7 @@ public static class RaceScene
         int customer = Store.GetInt(RaceKeys.CharacterValue);
 
         var start = StartPoint(theme);
+        var lobby = RaceLobby.Build(cart);
         var managerObject = new Entity("GameManager") { Tag = "GameManager" };
         var manager = managerObject.Add<GameManager>();
         var pause = managerObject.Add<Pause>();
@@ -55,6 +56,7 @@ public static class RaceScene
         setUp.Number = hud.Number;
         setUp.number_Sprite = Array.ConvertAll(RaceHudArt.Countdown, n => (Sprite?)ArtKit.Sprite(n));
         setUp.loadingHandeler_XJ = panels.Loader;
+        lobby.Connected.Bind(setUp, nameof(MultiPlayer_Controller.LoadAiCars));
 
         // The race manager and its pause menu.
         manager.fireWorks = fireworks;
@@ -81,11 +83,14 @@ public static class RaceScene
         manager.currentDistance = panels.RunRow;
         manager.bestdistanceText = panels.BestText;
         manager.currentdistanceText = panels.RunText;
-        manager.nextLevelButton = panels.NextLevel;
+        manager.nextLevelButton = panels.NextLevel.Owner;
         pause.PauseMen = panels.PausePanel;
         panels.Result.gameManager = manager;
 
         // The controls.
+        panels.NextLevel.OnClick(level, nameof(Active_Level.NextLevel));
+        finish.Add<Rank_Count>();
+
         var input = hud.Gas.Parent!.Add<CarInput>();
         input.SpeedMeter_Controller = hud.Meter;
         input.CameraObj = camera;
@@ -103,7 +108,6 @@ public static class RaceScene
         keys.Pause = pause;
         keys.Loader = panels.Loader.Owner;
         World.Current.System<InputExtras>().Horizontal.FeedsKeys = false;
-        _ = finish;
     }
 
     static void DefineArt(RaceTheme theme)
@@ -117,15 +121,14 @@ public static class RaceScene
         RaceHudArt.Define();
     }
 
-    // Placed by the customer when the race starts; the first frame starts the rivals and the
-    // countdown. A dozen soap bubbles float up around it.
+    // Placed by the customer when the race starts; the lobby starts the rivals and the countdown.
+    // A dozen soap bubbles float up around it.
     static Entity StartPoint(RaceTheme theme)
     {
         RacePropArt.Define();
         var start = new Entity("StartPoint");
         start.Transform.LocalPosition = new Vector3(RaceTheme.Starts[0], MultiPlayer_Controller.StartY, 0f);
-        var setUp = start.Add<MultiPlayer_Controller>();
-        start.Add<StartEvent>().Started.Bind(setUp, nameof(MultiPlayer_Controller.LoadAiCars));
+        start.Add<MultiPlayer_Controller>();
         var pop = RaceBursts.Pop(Color.Hex("#E0B8FF"));
         for (int i = 0; i < 12; i++)
         {

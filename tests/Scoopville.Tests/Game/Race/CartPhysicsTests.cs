@@ -145,7 +145,7 @@ public class CartPhysicsTests
     [Fact]
     public void The_jump_button_hops_every_cart_not_driving_itself_then_rests_a_second_and_a_half()
     {
-        using var race = RaceKit.Open("City_GamePlay", endless: true);
+        using var race = RaceKit.Open("City_GamePlay", endless: true).PastLobby();
         race.Until(() => race.Game.Find("Jump") is { ActiveInTree: true }, 4f);
         race.Game.Seconds(0.5f);
         var carts = new[] { race.SetUp.playerCar!, race.SetUp.enemy1!, race.SetUp.enemy2! };

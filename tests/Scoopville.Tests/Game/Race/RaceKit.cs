@@ -35,10 +35,17 @@ public sealed class RaceKit : IDisposable
     public Body CartBody => Cart.Get<Body>()!;
     public float CartX => Cart.Transform.Position.X;
 
-    // Steps on to "GO!" and the rivals' release, 10 s after the scene opened.
+    // Steps through the lobby, which hides and starts the rivals 5 s after the scene opened.
+    public RaceKit PastLobby()
+    {
+        Until(() => Game.Find("Lobby") is not { ActiveSelf: true }, 5.2f);
+        return this;
+    }
+
+    // Steps on to "GO!" and the rivals' release, 15 s after the scene opened (the lobby, then the countdown).
     public RaceKit ToGo()
     {
-        Until(() => Game.Find("Gas") is { ActiveInTree: true }, 12f);
+        Until(() => Game.Find("Gas") is { ActiveInTree: true }, 17f);
         return this;
     }
 
@@ -64,9 +71,11 @@ public sealed class RaceKit : IDisposable
     }
 
     // Puts the child's cart (root, body and wheels) at a point, upright and still.
-    public void Place(float x, float y, float angle = 0f)
+    public void Place(float x, float y, float angle = 0f) => Place(Cart, x, y, angle);
+
+    public void Place(CarController cart, float x, float y, float angle = 0f)
     {
-        var root = Cart.Owner.Parent!;
+        var root = cart.Owner.Parent!;
         var offsets = new[] { Vector2.Zero, RaceCarts.RearWheel, RaceCarts.FrontWheel };
         for (int i = 0; i < 3; i++)
         {
@@ -77,6 +86,22 @@ public sealed class RaceKit : IDisposable
             b.Velocity = Vector2.Zero;
             b.AngularVelocity = 0f;
         }
+    }
+
+    // Stops a rival where it is: no drive, no engine.
+    public void Hold(CarController rival)
+    {
+        rival.isAI = false;
+        rival.HoriTemp = 0f;
+        rival.powerTemp = 0f;
+    }
+
+    // Sets a cart down on the finish line, so its sensor meets the line at the next physics step.
+    public void Cross(CarController cart)
+    {
+        var line = Game.Get("FinishLine").Transform.Position;
+        Place(cart, line.X, line.Y + 1.25f);
+        Game.Frames(3);
     }
 
     public RaceTheme Theme => Game.Scene == RaceTheme.Delivery.Scene ? RaceTheme.Delivery : RaceTheme.Maps.First(m => m.Scene == Game.Scene);

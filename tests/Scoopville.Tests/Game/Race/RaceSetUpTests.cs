@@ -45,9 +45,9 @@ public class RaceSetUpTests
     [Theory]
     [InlineData(2, 20f)]
     [InlineData(3, 25f)]
-    public void Rivals_arrive_ahead_the_countdown_runs_and_at_ten_seconds_they_go(int level, float secondTop)
+    public void Rivals_arrive_ahead_after_the_lobby_the_countdown_runs_and_ten_seconds_on_they_go(int level, float secondTop)
     {
-        using var race = RaceKit.Open("City_GamePlay", s => s.SetInt("SelectedLevel", level));
+        using var race = RaceKit.Open("City_GamePlay", s => s.SetInt("SelectedLevel", level)).PastLobby();
         var game = race.Game;
         game.Seconds(1.35f);
         Assert.Null(race.SetUp.enemy1);
@@ -78,16 +78,16 @@ public class RaceSetUpTests
         Assert.True(game.Get("Gas").ActiveSelf);
         Assert.False(number.Owner.ActiveSelf);
         Assert.True(first.isAI && second.isAI);
-        Assert.Equal((900f, 1100f), (first.powerTemp, second.powerTemp));
+        Assert.Equal((900f, 1000f), (first.powerTemp, second.powerTemp));
         Assert.Equal((20f, secondTop), (first.maxSpeed, second.maxSpeed));
         Assert.Equal(0f, first.EngineSoundS!.Volume);
         Assert.True(race.SetUp.isRace);
     }
 
     [Fact]
-    public void An_endless_run_has_no_countdown_its_controls_show_at_three_seconds_and_its_rivals_stay_put()
+    public void An_endless_run_has_no_countdown_its_controls_show_three_seconds_after_the_lobby_and_its_rivals_stay_put()
     {
-        using var race = RaceKit.Open("City_GamePlay", endless: true);
+        using var race = RaceKit.Open("City_GamePlay", endless: true).PastLobby();
         var game = race.Game;
         game.Seconds(2.85f);
         Assert.False(game.Get("Gas").ActiveSelf);
@@ -139,7 +139,7 @@ public class RaceSetUpTests
         using var game = TestGame.Start();
         AppController.issound = sound;
         game.Load("DeliveryRace");
-        game.Seconds(4.7f);
+        game.Seconds(9.7f);
         var chime = game.Get<StartSound_Controller>("StartSound");
         Assert.Equal(sound, chime.startSound[0].IsPlaying);
         game.Seconds(5f);

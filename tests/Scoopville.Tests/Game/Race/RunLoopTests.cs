@@ -41,7 +41,9 @@ public class RunLoopTests
         for (int n = 2; n <= 6; n++) Assert.Equal("CongratsMap" + n == congrats ? 1 : 0, store.GetInt("CongratsMap" + n));
         Assert.Equal(level, race.Manager.selectedLevel);
         bool lastOfAMap = level == 5 && change <= 1 && RaceMaps.CurrentMap() > 0;
-        Assert.Equal(!lastOfAMap, race.Manager.nextLevelButton!.ActiveSelf);
+        race.Game.Get<LevelComplete_Controller>("Result").OnCheckPlayBtn();
+        Assert.Equal(!lastOfAMap, race.Game.Get("NextLevelBtn").ActiveSelf);
+        Assert.True(race.Game.Get("RetryBtn").ActiveSelf);
     }
 
     [Fact]
