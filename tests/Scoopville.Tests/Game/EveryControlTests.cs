@@ -12,6 +12,7 @@ public class EveryControlTests
 {
     static readonly Allowed[] Exceptions =
     {
+        new("Map_Selection", "MapCanvas/MapBack", Rule.Covered, "the map screen shows its back button again 6 s after it opens, also beneath a card that is up; the card takes the press"),
         new("*", "ComparePanleCard/CompareNoThanks", Rule.Size, "never shown: the comparison keeps the first version's no-thanks button hidden (Continue does the same)"),
         new("*", "ComparePanleCard/CompareNoThanks", Rule.Banner, "never shown: the comparison keeps the first version's no-thanks button hidden (Continue does the same)"),
         new("BalloonPop", "GameOverbg/BalloonAgain", Rule.Size, "hidden until the game ends, when the card grows in from a tenth of its size; shown, it is full size"),
