@@ -1,4 +1,5 @@
 using Scoopville.Game.MiniGames;
+using Scoopville.Game.Parlour;
 
 namespace Scoopville.Game.Claw;
 
@@ -10,6 +11,12 @@ public static class ClawScenes
     public const string WrappedTargets = "Machine344", WrappedOthers = "Machine35";
     public const string MiniGames = MiniGameScenes.Hub;
     public const string ShopScene = "ShopScene";
+    public const string Selection = "ClawMachineSelection";
+    public const string Loading = "LoadingScene";
+    public const string BunnyShop = "BunnyShop";
+    public const string SquishyToy = "SquishyToy", SquishyPlay = "SquishyPlay";
+    public const int SquishyPlayIndex = 7;
+    public const string Home = ParlourScenes.Home;
 
     public static readonly string[] Machines = { Machine2, Machine3, Machine4, Machine5 };
 }

@@ -8,14 +8,16 @@ namespace Scoopville.Game.Claw;
 // The claw game's wallet: the shared "Coins" on the wallet label, with coins counted in or out
 // one by one. Each routine reads the wallet once, stores the new value at once, and only then
 // lets the label follow, so overlapping routines always leave the right value stored.
-// One per claw scene; Start publishes it.
-public sealed class ShopManager : Behaviour
+// Beside it: a buy-with-100-coins pop-up for one item, and a three-entry scene-unlock panel,
+// which no claw scene places. One per claw scene; Start publishes it.
+public sealed partial class ShopManager : Behaviour
 {
     public static ShopManager? Instance;
 
     public ToolkitText? _CoinText;
 
-    const int Limit = 99998;
+    // A wallet above this takes no more coins.
+    public const int Limit = 99998;
     static readonly WaitSeconds countStep = new(0.05f), pulse = new(0.5f);
 
     static ShopManager() => Statics.Register(() => Instance = null);

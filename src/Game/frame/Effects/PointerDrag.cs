@@ -27,6 +27,7 @@ public abstract class PointerDrag : Behaviour
     {
         Transform.Position = PointerWorld() + offset;
         ActionMoveEvent?.Invoke();
+        Moved();
     }
 
     protected override void OnPointerReleased()
@@ -38,6 +39,7 @@ public abstract class PointerDrag : Behaviour
 
     protected virtual void Pressed() { }
     protected virtual void Released() { }
+    protected virtual void Moved() { }
     protected virtual Camera? Eye => Camera.Main;
 
     Vector3 PointerWorld()

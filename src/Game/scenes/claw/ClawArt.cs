@@ -299,12 +299,24 @@ public static class ClawArt
             }
             c.Fill(Shape.Circle(200, 200, 120), Paint.Radial(new Color(1, 1, 0.8f, 0.8f), new Color(1, 1, 0.8f, 0), V(200, 200), 120));
         }, resolution: 0.5f);
-        ArtKit.Define("ClawDim", 16, 16, c => c.Fill(Shape.Rect(8, 8, 16, 16), new Color(0.12f, 0.04f, 0.2f, 0.7f)));
-        ArtKit.Define("ClawShelf", 900, 460, c =>
+        ArtKit.Define("ClawBulbLit", 40, 40, c =>
         {
-            c.FillOutlined(Shape.RoundRect(450, 230, 880, 440, 40), Paint.Linear(Wood, WoodDark, V(0, 450), V(0, 10)), WoodLine, 10);
-            c.FillOutlined(Shape.Rect(450, 240, 860, 16), H("#F4C08A"), WoodLine, 4);
-            c.FillOutlined(Shape.Rect(450, 30, 860, 16), H("#F4C08A"), WoodLine, 4);
+            c.Fill(Shape.Circle(20, 20, 19), new Color(1f, 0.95f, 0.4f, 0.45f));
+            c.FillOutlined(Shape.Circle(20, 20, 12), H("#FFF7B0"), H("#C08A00"), 2.5f);
+        });
+        ArtKit.Define("ClawBulbDim", 40, 40, c => c.FillOutlined(Shape.Circle(20, 20, 12), H("#B08A60"), H("#6A4A30"), 2.5f));
+        ArtKit.Define("ClawDim", 16, 16, c => c.Fill(Shape.Rect(8, 8, 16, 16), new Color(0.12f, 0.04f, 0.2f, 0.7f)));
+        // Two rows of five cubbies on a wooden shelf, 1400 x 720.
+        ArtKit.Define("ClawShelf", 1400, 720, c =>
+        {
+            c.FillOutlined(Shape.RoundRect(700, 360, 1380, 700, 50), Paint.Linear(Wood, WoodDark, V(0, 710), V(0, 10)), WoodLine, 12);
+            for (int row = 0; row < 2; row++)
+            {
+                float y = row == 0 ? 545 : 205;
+                c.Fill(Shape.RoundRect(700, y, 1320, 320, 24), H("#F7D7A8"));
+                for (int i = 1; i < 5; i++) c.Fill(Shape.Rect(50 + i * 260, y, 10, 320), WoodDark);
+                c.FillOutlined(Shape.Rect(700, y - 160, 1330, 18), H("#F4C08A"), WoodLine, 4);
+            }
         }, resolution: 0.5f);
         ArtKit.Define("ClawPriceTag", 90, 44, c =>
             c.FillOutlined(Shape.RoundRect(45, 22, 84, 38, 16), H("#FFF4E0"), Brown, 4));

@@ -34,6 +34,28 @@ public static class ClawCabinet
         return claw with { SpawnParent = spawn.parent, SpawnPoints = spawn.points };
     }
 
+    // Blinking bulbs over the ones painted on the frame (its picture is 790 x 710, centred at
+    // 2.05, 1.45): fourteen along the top, eight up each side.
+    public static void Bulbs()
+    {
+        var holder = new Entity("CabinetBulbs");
+        var bulbs = new List<SpriteRenderer>();
+        void At(float px, float py) =>
+            bulbs.Add(Sprite("Bulb" + bulbs.Count, "ClawBulbLit", 2.05f + (px - 395f) / 100f, 1.45f + (py - 355f) / 100f, 0.75f, order: 31, parent: holder).Get<SpriteRenderer>()!);
+        for (int i = 0; i < 14; i++) At(40 + i * 54, 680);
+        for (int i = 0; i < 8; i++) { At(20, 110 + i * 66); At(770, 110 + i * 66); }
+        Blink(holder, bulbs);
+    }
+
+    // The bulbs lit and dim in turn.
+    public static void Blink(Entity on, List<SpriteRenderer> bulbs)
+    {
+        var lights = on.Add<MachineLightEffect>();
+        lights._LightObj = bulbs.ToArray();
+        lights._Light = ArtKit.Sprite("ClawBulbLit");
+        lights._DimLight = ArtKit.Sprite("ClawBulbDim");
+    }
+
     // ---- walls, floor, chute ----
 
     static void Walls()

@@ -53,6 +53,7 @@ public static class ClawMachineScene
         var shelf = new Entity("ShelveManager").Add<ShelveManager>();
         ClawPanels.BuildShelf(shelf);
         shelf._DisableBtn = new[] { controls.Lever, controls.Grab, controls.Shuffle, controls.Basket };
+        controls.Basket.Get<ToolkitButton>()!.OnClick(shelf.Owner, nameof(ShelveManager.OpenShop));
 
         new Entity("ShopManager").Add<ShopManager>()._CoinText = walletText;
 
@@ -69,6 +70,7 @@ public static class ClawMachineScene
         RewardKitPieces.SoundsAndSparkles(wallet.Transform.Position);
 
         Effects(basket);
+        ClawCabinet.Bulbs();
         Sounds();
 
         var start = new Entity("SceneStart").Add<StartsOnLoad>();

@@ -7,7 +7,7 @@ using static Scoopville.Game.SceneBuilders.SceneKit;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// The claw level's panels: the hidden prize shelf, the modal pop-ups (board complete with the
+// The claw level's panels: the prize shelf (the basket button opens it), the modal pop-ups (board complete with the
 // reward kit's coin drop and counter, out of grabs, out of shuffles) on a camera canvas above
 // everything, and the kit's purse laid out as the kit's own gallery does (its coins in a world
 // canvas over the pop-ups, ten slots across the board-complete card).
@@ -26,21 +26,35 @@ public static class ClawPanels
     };
     static readonly int[] Prices = { 20, 25, 30, 35, 40, 45, 50, 60, 70, 80 };
 
+    // The shelf over a dim that takes every press meant for the machine beneath; each cubby holds
+    // the prize, its price and count tags and a Sell button; the X closes it.
     public static void BuildShelf(ShelveManager shelf)
     {
         var panel = Sprite("ShelfPanel", "ClawShelf", 0f, 0.3f, order: 300);
+        var dim = Sprite("ShelfDim", "ClawDim", 0f, -0.3f, 130f, order: 299, parent: panel);
+        var cover = dim.Add<Box3DCollider>();
+        cover.Size = new Vector3(0.16f, 0.16f, 0.1f);
+        cover.IsTrigger = true;
         var slots = new Entity[ShelfSlots.Length];
         var prices = new ToolkitText[ShelfSlots.Length];
         for (int i = 0; i < slots.Length; i++)
         {
             var slot = new Entity(ShelfSlots[i], panel);
-            slot.Transform.LocalPosition = new Vector3(-3.4f + i % 5 * 1.7f, i < 5 ? 1.2f : -0.85f, 0f);
-            Sprite("Picture", PrizeArt.Plush(i + 1), 0f, 0.15f, 0.85f, order: 301, parent: slot);
+            slot.Transform.LocalPosition = new Vector3(-5.2f + i % 5 * 2.6f, i < 5 ? 1.65f : -1.75f, 0f);
+            Sprite("Picture", PrizeArt.Plush(i + 1), 0f, 0.25f, 1.3f, order: 301, parent: slot);
             var labels = new Entity("Labels", slot);
-            prices[i] = Tag(labels, "PriceTag", "PriceText", Prices[i].ToString(System.Globalization.CultureInfo.InvariantCulture), -0.45f);
-            Tag(labels, "CountTag", "CountText", "0", 0.45f);
+            prices[i] = Tag(labels, "PriceTag", "PriceText", Prices[i].ToString(System.Globalization.CultureInfo.InvariantCulture), -0.55f);
+            Tag(labels, "Count", "CountText", "0", 0.55f);
+            var sell = Sprite("Sell" + (i + 1), "ButtonGreen", 0f, -1.55f, 0.52f, order: 302, parent: slot);
+            sell.Add<Box3DCollider>().Size = new Vector3(3.6f, 1.4f, 0.2f);
+            sell.Add<ToolkitButton>().OnClick(shelf.Owner, nameof(ShelveManager.GetBunnyFromShelve), i + 1);
+            var word = new Entity("SellText", sell).Add<ToolkitText>();
+            word.Content = "Sell"; word.FontSize = 0.8f; word.Size = new Vector2(3.2f, 1.1f); word.Color = Color.White; word.SortingOrder = 303;
             slots[i] = slot;
         }
+        var close = Sprite("ShelfClose", "ClawCloseX", 6.55f, 3.25f, 1f, order: 304, parent: panel);
+        close.Add<Box3DCollider>().Size = new Vector3(1.2f, 1.2f, 0.2f);
+        close.Add<ToolkitButton>().OnClick(shelf.Owner, nameof(ShelveManager.CloseShop));
         panel.SetActive(false);
         shelf._ShelveBunny = slots;
         shelf._BunnyPriceTxt = prices;
@@ -49,7 +63,7 @@ public static class ClawPanels
 
     static ToolkitText Tag(Entity labels, string name, string textName, string text, float x)
     {
-        var tag = Sprite(name, "ClawPriceTag", x, -0.6f, order: 302, parent: labels);
+        var tag = Sprite(name, "ClawPriceTag", x, -0.95f, 1.2f, order: 302, parent: labels);
         var t = new Entity(textName, tag).Add<ToolkitText>();
         t.Content = text; t.FontSize = 0.3f; t.Size = new Vector2(0.8f, 0.4f); t.Color = Brown; t.SortingOrder = 303;
         return t;

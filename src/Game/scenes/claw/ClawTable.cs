@@ -102,10 +102,10 @@ public static class ClawTable
         var moves = Badge(hud, "ClawMoveBadge", "ClawMoveText", (4.05f, RowY + 0.75f));
         var shuffles = Badge(hud, "ShuffleBadge", "ShuffleMoveText", (5.7f, RowY + 0.6f));
 
+        // Back to the claw menu, through the balloons.
         var home = Corner("HomeBTn", "HouseButton", -8.15f, 0.8f);
-        var load = home.Add<LoadScene>();
-        load._SceneName = ParlourScenes.Home;
-        Sends(home, home, nameof(LoadScene.LoadNextScene));
+        var router = new Entity("ClawMachineSelection").Add<ClawMachineSelection>();
+        home.Get<ToolkitButton>()!.OnClick(router.Owner, nameof(ClawMachineSelection.OnClickMachine), 8);
         // Off until the board's introduction, and for a new player all the first level.
         home.Get<Box3DCollider>()!.Enabled = false;
         var basket = Corner("buket-back", "ClawBasketButton", -6.75f, 1f);

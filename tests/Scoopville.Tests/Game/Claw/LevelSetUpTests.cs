@@ -144,7 +144,8 @@ public class LevelSetUpTests
         if (!homeOn) return;
         game.Click("HomeBTn");
         game.Frames(2);
-        Assert.Equal("loadingScene22", game.Scene);
+        Assert.Equal("LoadingScene", game.Scene);
+        Assert.Equal(8, LoadingManager._SceneNumber);
     }
 
     [Fact]

@@ -86,11 +86,11 @@ public class RewardAndShelfTests
             Assert.Equal(owned ? 2 : 0, game.Store.GetInt(name));
             Assert.True(game.Store.Has(name));
             Assert.Equal(owned ? 1f : 0.5f, slot.Transform.Find("Picture")!.Owner.Get<SpriteRenderer>()!.Color.A);
-            Assert.Equal(owned ? "2" : "0", slot.Transform.Find("Labels/CountTag/CountText")!.Owner.Get<ToolkitText>()!.Content);
+            Assert.Equal(owned ? "2" : "0", slot.Transform.Find("Labels/Count/CountText")!.Owner.Get<ToolkitText>()!.Content);
         }
         shelf.AddBunnyToShelve(3);
         Assert.Equal(1, game.Store.GetInt("Bunny_Mint"));
-        Assert.Equal("1", game.Get("Bunny_Mint").Transform.Find("Labels/CountTag/CountText")!.Owner.Get<ToolkitText>()!.Content);
+        Assert.Equal("1", game.Get("Bunny_Mint").Transform.Find("Labels/Count/CountText")!.Owner.Get<ToolkitText>()!.Content);
         Assert.False(game.Get("ShelfPanel").ActiveSelf);
     }
 }
