@@ -8,7 +8,7 @@ namespace Scoopville.Game.MiniGames;
 // later load of the frame is the one that stays.
 public sealed class Mini_Game_Controller : Behaviour
 {
-    public string[] MiniGameSceneString = MiniGameScenes.HubList;
+    public string[] MiniGameSceneString = Array.Empty<string>();
 
     protected override void Start() => Store.SetInt(MiniGameKeys.WatchAd, 0);
 

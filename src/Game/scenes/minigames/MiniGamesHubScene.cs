@@ -23,6 +23,7 @@ public static class MiniGamesHubScene
         MiniKit.Label(ui, "HubTitle", "Mini Games", (0, 420), 96, Color.Hex("#1864AB"));
 
         var controller = new Entity("Mini_Game_Controller").Add<Mini_Game_Controller>();
+        controller.MiniGameSceneString = MiniGameScenes.HubList.ToArray();
         for (int i = 0; i < Tiles.Length; i++)
         {
             var (name, caption) = Tiles[i];

@@ -10,6 +10,7 @@ namespace Scoopville.Tests.Game.MiniGames;
 public class HubTests
 {
     [Theory]
+    [InlineData("MiniClaw", "ClawMachineSelection")]
     [InlineData("MiniMemory", "MemoryLogo")]
     [InlineData("MiniBalloon", "BalloonPop")]
     [InlineData("MiniPuzzle", "Puzzle_Track")]
@@ -34,6 +35,20 @@ public class HubTests
         game.Click("MiniMemory");
         game.Step();
         Assert.Equal("Painting", game.Scene);
+    }
+
+    [Theory]
+    [InlineData("Map_Selection")]
+    [InlineData("BalloonPop")]
+    public void The_race_tile_opens_the_map_screen_in_endless_mode_whatever_its_entry_names(string entry)
+    {
+        using var game = MiniPlay.Open(MiniGameScenes.Hub);
+        Assert.False(Scoopville.Game.Race.GameManager.IsEndless);
+        game.Get<Mini_Game_Controller>("Mini_Game_Controller").MiniGameSceneString[5] = entry;
+        game.Click("MiniRace");
+        game.Step();
+        Assert.Equal("Map_Selection", game.Scene);
+        Assert.True(Scoopville.Game.Race.GameManager.IsEndless);
     }
 
     [Fact]
