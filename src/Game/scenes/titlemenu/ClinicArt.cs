@@ -12,7 +12,7 @@ public static class ClinicArt
 {
     static bool done;
 
-    public const string Room = "ClinicRoom", Bed = "ClinicBed", Teddy = "ClinicTeddy", SleepyTeddy = "ClinicTeddySleeping";
+    public const string Room = "ClinicRoom", Bed = "ClinicBed", Blanket = "ClinicBlanket", Teddy = "ClinicTeddy", SleepyTeddy = "ClinicTeddySleeping";
     public const string Lamp = "ClinicLamp", Beam = "ClinicBeam", Mask = "ClinicMask", Title = "ClinicTitle", Hand = "ClinicHand";
     public const string Seam = "ClinicSeam", Stitch = "ClinicStitch", Shadow = "ClinicButtonShadow";
     public const string Play = "ClinicPlay", SoundOn = "ClinicSoundOn", SoundOff = "ClinicSoundOff", Rate = "ClinicRate", Gift = "ClinicGift", Next = "ClinicNext";
@@ -43,6 +43,12 @@ public static class ClinicArt
             c.FillOutlined(Shape.RoundRect(360, 110, 470, 60, 24), H("#FFC9E0"), Line, 5);
             c.Fill(Shape.Rect(90, 25, 14, 50), Line);
             c.Fill(Shape.Rect(580, 25, 14, 50), Line);
+        });
+        ArtKit.Define(Blanket, 480, 130, c =>
+        {
+            c.FillOutlined(Shape.RoundRect(240, 62, 470, 116, 40), H("#A5D8FF"), Line, 5);
+            for (int i = 0; i < 6; i++) c.Fill(Shape.Star(50 + i * 76, 62, 18, 8), H("#FFFFFF"));
+            c.FillOutlined(Shape.RoundRect(240, 112, 470, 28, 14), H("#FFFFFF"), Line, 4);
         });
         ArtKit.Define(Teddy, 400, 420, c => TeddyPicture(c, awake: true));
         ArtKit.Define(SleepyTeddy, 400, 420, c => TeddyPicture(c, awake: false));
