@@ -75,22 +75,25 @@ static class Runs
     {
         var results = new List<Bench.Result>();
         Log.Echo = false;
+        // With the log as a player has it: past the splash, the ads manager has switched it by
+        // the stored flag, which is off unless a developer turned it on.
+        GameHost NewBenchHost() { var h = GameHost.Headless(cl.Seed, null, true); Log.Enabled = false; return h; }
         // --scene NAME benches that scene alone.
         foreach (var scene in SceneRegistry.All.Where(s => cl.Scene == null || s.Name == cl.Scene))
         {
-            var r = Engine.Bench.Measure(scene.Name, h => h.Load(scene.Name), () => GameHost.Headless(cl.Seed, null, true));
+            var r = Engine.Bench.Measure(scene.Name, h => h.Load(scene.Name), NewBenchHost);
             results.Add(r);
             Console.WriteLine(Engine.Bench.Format(r));
         }
         foreach (var extra in BenchExtras.All.Where(_ => cl.Scene == null))
         {
-            var r = Engine.Bench.Measure(extra.Name, extra.Load, () => GameHost.Headless(cl.Seed, null, true), each: extra.Each);
+            var r = Engine.Bench.Measure(extra.Name, extra.Load, NewBenchHost, each: extra.Each);
             results.Add(r);
             Console.WriteLine(Engine.Bench.Format(r));
         }
         Log.Echo = true;
         Console.WriteLine($"bench total: {results.Count} runs, busiest mean {results.Max(r => r.MeanMs):0.000} ms, worst frame {results.Max(r => r.WorstMs):0.000} ms, " +
-                          $"most allocated {results.Max(r => r.BytesPerFrame):0.0} B/frame, slowest load {results.Max(r => r.LoadMs):0.00} ms");
+                          $"most allocated {results.Max(r => r.BytesPerFrame):0.0} B/frame in steady play, slowest load {results.Max(r => r.LoadMs):0.00} ms");
         return 0;
     }
 

@@ -11,6 +11,8 @@ namespace Scoopville.Desktop;
 // text), then every scene of the build list from a fresh world, its art painted anew: the
 // first frame (load, paint, upload, present), then frame times after a warm-up, as ratios to
 // the empty loop's, bytes allocated a frame and the working set. The game steps a fixed 1/60 s.
+// After its first frame a scene plays its opening (its first 10 s) undrawn, so the frames timed
+// are steady play's, as in the headless bench; the log is as a player has it (off).
 static class WindowBench
 {
     const int Warm = 120, Frames = 300;
@@ -28,7 +30,7 @@ static class WindowBench
         double startup = 0, openedFirst = 0;
         if (cl.Scene != null)
         {
-            opened = GameHost.Headless(cl.Seed, null, true);
+            opened = NewHost(cl);
             window.Attach(opened);
             long t0 = Stopwatch.GetTimestamp();
             opened.Load(cl.Scene);
@@ -58,7 +60,7 @@ static class WindowBench
         {
             if (opened == null) { GC.Collect(); window.Surface.DropTextures(); }
             double first = openedFirst;
-            using var host = opened ?? GameHost.Headless(cl.Seed, null, true);
+            using var host = opened ?? NewHost(cl);
             if (opened == null)
             {
                 window.Attach(host);
@@ -69,6 +71,7 @@ static class WindowBench
             }
             double fromStart = opened != null ? startup : startup + first / 1000;
             opened = null;
+            for (int i = 1; i < Bench.Opening && host.World.Scenes.ActiveName == name; i++) host.World.Step(GameHost.FrameTime);
             for (int i = 0; i < Warm; i++) host.Step();
             var times = new double[Frames];
             long bytes = 0;
@@ -92,6 +95,13 @@ static class WindowBench
         Print($"window peak working set {Mb(peak)} MB, {peak / (double)emptyPeak:0.00}x the empty loop's {Mb(emptyPeak)} MB; slowest scene p50 {worstRatio:0.0}x the empty loop's");
         Log.Echo = true;
         return 0;
+    }
+
+    static GameHost NewHost(CommandLine cl)
+    {
+        var host = GameHost.Headless(cl.Seed, null, true);
+        Log.Enabled = false;
+        return host;
     }
 
     // What an empty program does: clear, one line of text, present.

@@ -16,6 +16,8 @@ public sealed class ImmediateGui : EngineSystem
     struct Drawn { public Box Rect; public string Label; public Color Tint; }
 
     readonly List<Drawn> drawn = new();
+    readonly List<Component> guis = new();
+    int seenVersion = -1;
     Vector2 pressAt;
     bool pressed, released;
     Vector2 releaseAt;
@@ -34,12 +36,19 @@ public sealed class ImmediateGui : EngineSystem
         if (input.PointerPressed) { pressAt = input.Pointer; pressed = true; }
         released = input.PointerReleased && pressed && !World.System<PointerRouter>().ModalOpen;
         releaseAt = input.Pointer;
-        var all = World.AllComponents;
-        for (int i = 0; i < all.Count; i++)
+        if (seenVersion != World.ComponentsVersion)
         {
-            if (all[i] is not IImmediateGui g || !all[i].ActiveAndEnabled || !all[i].HasStarted) continue;
-            try { g.OnImmediateGui(this); }
-            catch (Exception e) { World.Failed($"{all[i].Owner.Transform.Path} {all[i].GetType().Name}.OnImmediateGui", e); }
+            seenVersion = World.ComponentsVersion;
+            guis.Clear();
+            var all = World.AllComponents;
+            for (int i = 0; i < all.Count; i++) if (all[i] is IImmediateGui) guis.Add(all[i]);
+        }
+        for (int i = 0; i < guis.Count; i++)
+        {
+            var c = guis[i];
+            if (c.destroyed || !c.ActiveAndEnabled || !c.HasStarted) continue;
+            try { ((IImmediateGui)c).OnImmediateGui(this); }
+            catch (Exception e) { World.Failed($"{c.Owner.Transform.Path} {c.GetType().Name}.OnImmediateGui", e); }
         }
         if (input.PointerReleased) pressed = false;
     }

@@ -110,6 +110,7 @@ public sealed class World
     internal void ComponentAdded(Component c)
     {
         components.Add(c);
+        ComponentsVersion++;
         if (!InBuild && c.Owner.ActiveInTree) WakeAndEnable(c);
     }
 
@@ -304,6 +305,7 @@ public sealed class World
         foreach (var e in ents) foreach (var c in e.components) Finish(c);
         foreach (var c in comps) c.Owner.components.Remove(c);
         components.RemoveAll(c => c.destroyed);
+        ComponentsVersion++;
         entities.RemoveAll(e => e.destroyed);
         foreach (var e in ents)
         {
@@ -409,6 +411,10 @@ public sealed class World
     }
 
     public IReadOnlyList<Component> AllComponents => components;
+
+    // Moves on whenever a component joins or leaves AllComponents: a system that picks out
+    // one kind of component every frame keeps its pick until this changes.
+    public int ComponentsVersion { get; private set; }
 
     // ---- the frame ----
 

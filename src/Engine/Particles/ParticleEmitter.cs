@@ -189,14 +189,22 @@ public sealed class ParticleEmitter : Renderer
 // Runs every emitter's simulation after Update, on scaled time.
 public sealed class ParticleSystem : EngineSystem
 {
-    readonly List<ParticleEmitter> emitters = new();
+    readonly List<ParticleEmitter> all = new(), emitters = new();
+    int seenVersion = -1;
 
     protected internal override void Animate()
     {
+        if (seenVersion != World.ComponentsVersion)
+        {
+            seenVersion = World.ComponentsVersion;
+            all.Clear();
+            var components = World.AllComponents;
+            for (int i = 0; i < components.Count; i++) if (components[i] is ParticleEmitter p) all.Add(p);
+        }
+        // The pass's own list: an emitter's callbacks may add or destroy components.
         emitters.Clear();
-        var all = World.AllComponents;
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is ParticleEmitter e && e.HasStarted && e.ActiveAndEnabled) emitters.Add(e);
+            if (all[i] is { destroyed: false, HasStarted: true, ActiveAndEnabled: true } e) emitters.Add(e);
         float dt = Time.Delta;
         for (int i = 0; i < emitters.Count; i++)
         {

@@ -20,6 +20,7 @@ public abstract class Collider : Component, IPickable
     internal BodyBase? attached;
     internal AeBody? proxy;
     internal readonly List<Fixture> fixtures = new();
+    internal int triggerOrder;   // its place among the colliders at the last trigger pass
     internal bool registered, dirty = true, clean;
     internal int generation, seenVersion = -1, seenLayer;
     internal Entity? seenParent;

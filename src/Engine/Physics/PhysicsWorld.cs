@@ -40,9 +40,10 @@ internal sealed class PhysicsWorld
     readonly List<Collider> colliders = new();
     readonly List<PhysicsJoint> joints = new();
     readonly ShapeBuilder builder = new();
-    readonly Dictionary<long, PairState> pairs = new();
-    List<ContactEvent> events = new(), delivering = new();
-    readonly List<ContactEvent> fresh = new();
+    // Sized for a busy scene up front, so touching pairs coming and going never grow them in play.
+    readonly Dictionary<long, PairState> pairs = new(256);
+    List<ContactEvent> events = new(256), delivering = new(256);
+    readonly List<ContactEvent> fresh = new(256);
     readonly TriggerOverlaps triggers;
     bool structureDirty;
     int layerVersion = -1, stamp;

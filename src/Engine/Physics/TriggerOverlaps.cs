@@ -14,19 +14,22 @@ namespace Scoopville.Engine;
 // Which triggers touch what, worked out here: the simulation's own sensor test allocates on
 // every step a trigger overlaps something, so the simulation is told never to pair a trigger
 // and this answers as it would have. Once a step, before the simulation moves anything: each
-// trigger shape asks the broad phase what lies around it, pairs the simulation would have made
-// (another body, one side dynamic, no joint keeping them apart, layers that collide) are tested
-// on their shapes as they stand, and a pair whose bodies are both asleep or static keeps what
-// it had. Touching pairs are listed for the contact collection after the step.
+// trigger on a moving body asks the broad phase what lies around it, and each solid shape on a
+// moving body asks for the still triggers around it (a course of coins costs nothing until a
+// cart comes near). Pairs the simulation would have made (another body, one side dynamic, no
+// joint keeping them apart, layers that collide) are tested on their shapes as they stand, and
+// a pair whose bodies are both asleep or static keeps what it had. Touching pairs are listed,
+// in the order of their triggers among the colliders, for the contact collection after the step.
 sealed class TriggerOverlaps
 {
     // Within this of each other (past the shapes' skins) shapes count as overlapping, as the simulation's test has it.
     const float Tolerance = 10f * nkast.Aether.Physics2D.Settings.Epsilon;
 
     readonly PhysicsWorld owner;
-    readonly nkast.Aether.Physics2D.Dynamics.QueryReportFixtureDelegate onCandidate;
+    readonly nkast.Aether.Physics2D.Dynamics.QueryReportFixtureDelegate onCandidate, onStillTrigger;
     readonly HashSet<long> seen = new();
     internal readonly List<(Collider Low, Collider High)> Touching = new();
+    readonly List<(int Order, Collider Low, Collider High)> found = new();
 
     // The trigger shape being asked about.
     Fixture current = null!;
@@ -38,6 +41,7 @@ sealed class TriggerOverlaps
     {
         this.owner = owner;
         onCandidate = OnCandidate;
+        onStillTrigger = OnStillTrigger;
     }
 
     // The simulation pairs no trigger with anything: this class does.
@@ -46,7 +50,10 @@ sealed class TriggerOverlaps
     public void Find(AeWorld world, List<Collider> colliders)
     {
         Touching.Clear();
+        found.Clear();
         seen.Clear();
+        for (int i = 0; i < colliders.Count; i++) colliders[i].triggerOrder = i;
+        // Triggers on moving bodies ask around themselves.
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
@@ -55,46 +62,89 @@ sealed class TriggerOverlaps
             for (int f = 0; f < fixtures.Count; f++)
             {
                 var fixture = fixtures[f];
-                if (!fixture.IsSensor || !fixture.Body.Enabled) continue;
-                current = fixture;
-                currentCollider = c;
-                fixture.Body.GetTransform(out currentTransform);
-                for (int child = 0; child < fixture.Shape.ChildCount; child++)
-                {
-                    currentChild = child;
-                    fixture.Shape.ComputeAABB(out var box, ref currentTransform, child);
-                    world.QueryAABB(onCandidate, ref box);
-                }
+                if (!fixture.IsSensor || !fixture.Body.Enabled || !Active(fixture.Body)) continue;
+                Ask(world, c, fixture, onCandidate);
             }
         }
+        // Solid shapes on moving bodies ask for the still triggers around them.
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.IsTrigger) continue;
+            var fixtures = c.fixtures;
+            for (int f = 0; f < fixtures.Count; f++)
+            {
+                var fixture = fixtures[f];
+                if (fixture.IsSensor || !fixture.Body.Enabled || !Active(fixture.Body)) continue;
+                Ask(world, c, fixture, onStillTrigger);
+            }
+        }
+        // Back into the triggers' order (then the order found), as one pass over the triggers gives.
+        for (int i = 1; i < found.Count; i++)
+        {
+            var x = found[i];
+            int j = i - 1;
+            while (j >= 0 && found[j].Order > x.Order) { found[j + 1] = found[j]; j--; }
+            found[j + 1] = x;
+        }
+        for (int i = 0; i < found.Count; i++) Touching.Add((found[i].Low, found[i].High));
         current = null!;
         currentCollider = null!;
     }
 
+    void Ask(AeWorld world, Collider c, Fixture fixture, nkast.Aether.Physics2D.Dynamics.QueryReportFixtureDelegate report)
+    {
+        current = fixture;
+        currentCollider = c;
+        fixture.Body.GetTransform(out currentTransform);
+        for (int child = 0; child < fixture.Shape.ChildCount; child++)
+        {
+            currentChild = child;
+            fixture.Shape.ComputeAABB(out var box, ref currentTransform, child);
+            world.QueryAABB(report, ref box);
+        }
+    }
+
+    // `current` is a trigger on a moving body.
     bool OnCandidate(Fixture other)
     {
         if (other == current || other.Body == current.Body || other.Tag is not Collider c || c == currentCollider) return true;
-        // Two triggers: the one made first asks.
-        if (other.IsSensor && c.id < currentCollider.id) return true;
-        var lo = c.id < currentCollider.id ? c : currentCollider;
-        var hi = lo == c ? currentCollider : c;
+        // Two moving triggers: the one made first asks; a still one is always asked about.
+        if (other.IsSensor && c.id < currentCollider.id && other.Body.Enabled && Active(other.Body)) return true;
+        // Listed where the trigger made first would have asked.
+        var first = other.IsSensor && c.id < currentCollider.id ? c : currentCollider;
+        Test(current, currentCollider, currentChild, currentTransform, other, c, first.triggerOrder);
+        return true;
+    }
+
+    // `current` is a solid shape on a moving body; `other` may be a still trigger.
+    bool OnStillTrigger(Fixture other)
+    {
+        if (!other.IsSensor || !other.Body.Enabled || Active(other.Body) || other.Body == current.Body) return true;
+        if (other.Tag is not Collider c || c == currentCollider) return true;
+        Test(current, currentCollider, currentChild, currentTransform, other, c, c.triggerOrder);
+        return true;
+    }
+
+    // One pair: the asking shape (one child, as it stands) against every child of the other.
+    void Test(Fixture asking, Collider askingCollider, int askingChild, in AeTransform askingTransform, Fixture other, Collider c, int order)
+    {
+        var lo = c.id < askingCollider.id ? c : askingCollider;
+        var hi = lo == c ? askingCollider : c;
         long key = ((long)lo.id << 32) | (uint)hi.id;
-        if (seen.Contains(key) || !Paired(current, other)) return true;
+        if (seen.Contains(key) || !Paired(asking, other)) return;
         bool touching;
-        if (!Active(current.Body) && !Active(other.Body)) touching = owner.WasTriggerTouching(lo, hi);
+        if (!Active(asking.Body) && !Active(other.Body)) touching = owner.WasTriggerTouching(lo, hi);
         else
         {
             other.Body.GetTransform(out var xf);
             touching = false;
             for (int child = 0; child < other.Shape.ChildCount && !touching; child++)
-                touching = Overlap(current.Shape, currentChild, currentTransform, other.Shape, child, xf);
+                touching = Overlap(asking.Shape, askingChild, askingTransform, other.Shape, child, xf);
         }
-        if (touching)
-        {
-            seen.Add(key);
-            Touching.Add((lo, hi));
-        }
-        return true;
+        if (!touching) return;
+        seen.Add(key);
+        found.Add((order, lo, hi));
     }
 
     static bool Active(AeBody b) => b.Awake && b.BodyType != AeBodyType.Static;

@@ -6,18 +6,22 @@ namespace Scoopville.Engine;
 // Times a scene headless. Cold: the first load and first frame in this process, as a player's
 // start meets them. Then the code is warmed until the runtime stops compiling (optimised code,
 // not the quick first versions), and three rounds each load the scene afresh and step it,
-// counting 1000 frames after 60 of settling: the median of the rounds' mean frame, the p99 and
-// the worst frame over all 3000, bytes allocated a frame, and for a scene with bodies the
-// physics step's share of each frame. A scene that moves on by itself is counted until it does.
+// counting 1600 frames after 60 of settling: the median of the rounds' mean frame, the p99 and
+// the worst frame over all of them, and for a scene with bodies the physics step's share of each
+// frame. Bytes a frame are those of steady play: the frames after the scene's first 10 s (its
+// opening, where ads start, rivals arrive and prizes settle, growing pools as they go); the
+// opening's bytes are shown apart. A scene that moves on by itself is counted until it does.
 public static class Bench
 {
-    public const int Rounds = 3, Settle = 60, Counted = 1000;
+    public const int Rounds = 3, Settle = 60, Counted = 1600, Opening = 600;
 
     public sealed record Result(string Name, double ColdLoadMs, double ColdFirstMs, double LoadMs, double MeanMs, double P99Ms, double WorstMs,
-        double BytesPerFrame, int Frames, string? LeftFor = null, int Bodies = 0, double PhysicsMeanMs = 0, double PhysicsP99Ms = 0);
+        double BytesPerFrame, int Frames, string? LeftFor = null, int Bodies = 0, double PhysicsMeanMs = 0, double PhysicsP99Ms = 0,
+        double OpeningBytes = 0, int SteadyFrames = 0);
 
-    // `counted` and `warm` let tests run it short.
-    public static Result Measure(string name, Action<GameHost> load, Func<GameHost> newHost, Action<GameHost>? each = null, int counted = Counted, bool warm = true)
+    // `counted`, `opening` and `warm` let tests run it short.
+    public static Result Measure(string name, Action<GameHost> load, Func<GameHost> newHost, Action<GameHost>? each = null, int counted = Counted,
+        bool warm = true, int opening = Opening)
     {
         double coldLoad, coldFirst;
         using (var cold = newHost())
@@ -36,8 +40,8 @@ public static class Bench
         var physics = new List<double>(Rounds * counted);
         var means = new double[Rounds];
         var loads = new double[Rounds];
-        long bytes = 0;
-        int bodies = 0;
+        long openingBytes = 0, steadyBytes = 0;
+        int bodies = 0, steady = 0;
         string? left = null;
         for (int round = 0; round < Rounds; round++)
         {
@@ -61,7 +65,8 @@ public static class Bench
                 times.Add(ms);
                 physics.Add(Stopwatch.GetElapsedTime(0, sim.StepTicksThisFrame).TotalMilliseconds);
                 bodies = Math.Max(bodies, sim.BodyCount);
-                bytes += allocated;
+                if (i < opening) openingBytes += allocated;
+                else { steadyBytes += allocated; steady++; }
             }
             means[round] = times.Count > from ? Average(times, from) : 0;
         }
@@ -70,8 +75,11 @@ public static class Bench
         int n = Math.Max(1, times.Count);
         var sorted = times.OrderBy(x => x).ToArray();
         var sortedPhysics = physics.OrderBy(x => x).ToArray();
+        // A scene gone before its opening ends (a loading screen) is judged on what it had.
+        double perFrame = steady > 0 ? steadyBytes / (double)steady : openingBytes / (double)n;
         return new Result(name, coldLoad, coldFirst, loads[Rounds / 2], means[Rounds / 2], P99(sorted), sorted.Length > 0 ? sorted[^1] : 0,
-            bytes / (double)n, times.Count, left, bodies, sortedPhysics.Length > 0 ? sortedPhysics.Average() : 0, P99(sortedPhysics));
+            perFrame, times.Count, left, bodies, sortedPhysics.Length > 0 ? sortedPhysics.Average() : 0, P99(sortedPhysics),
+            openingBytes / (double)Rounds, steady);
     }
 
     // Steps until a stretch of frames (and a pause for the runtime's background compiling)
@@ -102,8 +110,9 @@ public static class Bench
     public static string Format(Result r)
     {
         var line = string.Format(CultureInfo.InvariantCulture,
-            "bench {0,-24} cold load {1,7:0.0} ms first {2,6:0.0} ms | load {3,7:0.00} ms  mean {4,6:0.000} ms  p99 {5,6:0.000} ms  worst {6,6:0.000} ms  alloc {7,7:0.0} B/frame  frames {8}{9}",
-            r.Name, r.ColdLoadMs, r.ColdFirstMs, r.LoadMs, r.MeanMs, r.P99Ms, r.WorstMs, r.BytesPerFrame, r.Frames, r.LeftFor != null ? " (then " + r.LeftFor + ")" : "");
+            "bench {0,-24} cold load {1,7:0.0} ms first {2,6:0.0} ms | load {3,7:0.00} ms  mean {4,6:0.000} ms  p99 {5,6:0.000} ms  worst {6,6:0.000} ms  alloc {7,7:0.0} B/frame{8}  opening {9,7:0.0} KB  frames {10}{11}",
+            r.Name, r.ColdLoadMs, r.ColdFirstMs, r.LoadMs, r.MeanMs, r.P99Ms, r.WorstMs, r.BytesPerFrame, r.SteadyFrames > 0 ? " " : "*",
+            r.OpeningBytes / 1024, r.Frames, r.LeftFor != null ? " (then " + r.LeftFor + ")" : "");
         if (r.Bodies == 0) return line;
         var head = string.Format(CultureInfo.InvariantCulture, "bench {0,-24} physics", r.Name);
         return line + Environment.NewLine + head.PadRight(line.IndexOf("  mean", StringComparison.Ordinal)) + string.Format(CultureInfo.InvariantCulture,

@@ -94,6 +94,8 @@ public sealed class AdWorker
         lock (gate)
         {
             if (releasedSeq != long.MaxValue) releasedSeq = seq;
+            // Nothing to run: the worker sleeps on, so an idle frame costs no thread switch.
+            if (!running && Due() < 0) return;
             Monitor.PulseAll(gate);
             while (!stopping && (running || Due() >= 0)) Monitor.Wait(gate, 200);
         }

@@ -79,10 +79,13 @@ public static class CarSelectionScene
         at.Anchor = new Vector2(0f, 0.5f);
         at.AnchoredPosition = new Vector2(FirstCard - 280f, 0f);
         sign.Text("ShopSignText", "Pick a car!", size: (200, 240), fontSize: 56, color: Color.Hex("#7A3A00"));
-        for (int n = 1; n <= Cars; n++) Card(cards, shop, n);
+        var cull = view.Owner.Add<StripCulling>();
+        cull.Content = content.Transform;
+        cull.Cards = new Entity?[Cars];
+        for (int n = 1; n <= Cars; n++) cull.Cards[n - 1] = Card(cards, shop, n);
     }
 
-    static void Card(InterfaceBuilder strip, Car_Selection shop, int n)
+    static Entity Card(InterfaceBuilder strip, Car_Selection shop, int n)
     {
         string k = n.ToString(CultureInfo.InvariantCulture);
         var card = strip.Panel("Card_" + k, size: (CardW, CardH), art: "PanelCard");
@@ -103,6 +106,7 @@ public static class CarSelectionScene
         shop.lockImages[n - 1] = lockGroup;
         shop.carPriceTexts[n - 1] = price;
         shop.CarsButton[n - 1] = choose;
+        return card.Parent;
     }
 
     // Normal: cars 41 to 48; Classic: 49 to 56.

@@ -26,6 +26,32 @@ public class ContactTests
             L.Where(l => l.StartsWith("Ball")));
     }
 
+    // Still triggers are found from the moving side: a wide falling plank (solid or itself a
+    // trigger) reaches three coins in one step and each coin hears it once, in the order the
+    // coins were made, however they lie; coins it never reaches hear nothing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_falling_plank_meets_a_row_of_still_coins_in_the_order_they_were_made(bool plankIsTrigger)
+    {
+        ContactLog.Clear();
+        using var game = TestGame.Fixture(() =>
+        {
+            Box("Coin2", new Vector2(2, -2), new Vector2(0.5f, 0.5f), body: false, trigger: true).Add<ContactLog>();
+            Box("Coin0", new Vector2(-2, -2), new Vector2(0.5f, 0.5f), body: false, trigger: true).Add<ContactLog>();
+            Box("Coin1", new Vector2(0, -2), new Vector2(0.5f, 0.5f), body: false, trigger: true).Add<ContactLog>();
+            Box("FarCoin", new Vector2(9, -2), new Vector2(0.5f, 0.5f), body: false, trigger: true).Add<ContactLog>();
+            Box("Plank", new Vector2(0, 0), new Vector2(5, 0.2f), trigger: plankIsTrigger).Add<ContactLog>();
+        });
+        game.Seconds(1f);
+        var coins = L.Where(l => l.StartsWith("Coin") || l.StartsWith("FarCoin")).ToList();
+        Assert.Equal(new[] { "Coin2 trigger enter Plank", "Coin0 trigger enter Plank", "Coin1 trigger enter Plank" }, coins.Where(l => l.Contains("enter")).Take(3));
+        Assert.Equal(3, coins.Count(l => l.Contains("enter")));
+        Assert.Equal(3, coins.Count(l => l.Contains("exit")));
+        Assert.Equal(3, L.Count(l => l.StartsWith("Plank trigger enter Coin")));
+        Assert.DoesNotContain(L, l => l.Contains("FarCoin"));
+    }
+
     [Fact]
     public void A_landing_reports_the_speed_from_before_the_impact()
     {

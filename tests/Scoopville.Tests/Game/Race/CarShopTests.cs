@@ -181,6 +181,8 @@ public class CarShopTests
         Assert.Equal(Car_Selection.StripEnd, strip.LocalPosition.X, 0);
         var view = game.Get<RectLayout>("CarStrip").ScreenRect;
         Assert.InRange(CentreX(game, "Car_78"), view.X, view.X + view.Width * 0.5f);   // the last car in view
+        Assert.True(game.Get("Card_78").ActiveSelf);
+        Assert.False(game.Get("Card_1").ActiveSelf);   // cards far from the view rest switched off
         game.Seconds(3.4f);
         Assert.Equal(Car_Selection.StripStart, strip.LocalPosition.X, 0);
         game.Visit("Car_Selection");
