@@ -100,10 +100,10 @@ public static class BunnyShopBuilder
         var hint = content.Image("TicketHouseIndicatore1", at: (650, 130), size: (110, 110), art: "ArrowDown");
         hint.Enabled = false;
         TableTween.MoveBy(hint.Owner, "y", 0.25f, "time", 0.5f, "easetype", "easeInOutSine", "looptype", "pingpong");
-        content.Panel("BunnyTicketPos", at: (650, -70), size: (10, 10), color: Clear);
+        content.Panel("BunnyTicketPos", at: (650, -125), size: (10, 10), color: Clear);
         content.Panel("BunnyTicket", color: Clear);
-        var template = content.Image("BunnyTicketPrefeb", at: (650, -70), size: (120, 70), art: "BunnyTicketArt");
-        template.Owner.SetActive(false);
+        // The ticket waiting on the counter, copied for each bunny (found by name, so it shows).
+        content.Image("BunnyTicketPrefeb", at: (650, -125), size: (120, 70), art: "BunnyTicketArt");
     }
 
     // ---- the bunnies ----

@@ -30,6 +30,10 @@ public static class ClawPanels
     // the prize, its price and count tags and a Sell button; the X closes it.
     public static void BuildShelf(ShelveManager shelf)
     {
+        // Each cubby's count is stored under its name, which must be no other stored key.
+        foreach (var name in ShelfSlots)
+            if (Array.IndexOf(ClawKeys.All, name) >= 0 || name == FrameKeys.Coins)
+                throw new InvalidOperationException("A shelf cubby is named after a stored key: " + name);
         var panel = Sprite("ShelfPanel", "ClawShelf", 0f, 0.3f, order: 300);
         var dim = Sprite("ShelfDim", "ClawDim", 0f, -0.3f, 130f, order: 299, parent: panel);
         var cover = dim.Add<Box3DCollider>();
