@@ -61,6 +61,7 @@ public static class GameBoot
         DevBoard.Add(KitGallery.Name);
         MemoryScenes.Register();
         ClawMachines.Register();
+        MiniGameBoot.Register();
     }
 
     public static string FirstScene => SceneRegistry.ByIndex(0)?.Name ?? HomeScene.Name;

@@ -16,6 +16,9 @@ public class EveryControlTests
         new("*", "ComparePanleCard/CompareNoThanks", Rule.Size, "never shown: the comparison keeps the first version's no-thanks button hidden (Continue does the same)"),
         new("*", "ComparePanleCard/CompareNoThanks", Rule.Banner, "never shown: the comparison keeps the first version's no-thanks button hidden (Continue does the same)"),
         new("FreezerSceneIceCream", "FridgeSpot/FridgeOpen", Rule.LetsThrough, "not a pop-up: the open fridge takes the closed one's place in the kitchen, and the kitchen's other controls each wait for their turn"),
+        new("BalloonPop", "GameOverbg/BalloonAgain", Rule.Size, "hidden until the game ends, when the card grows in from a tenth of its size; shown, it is full size"),
+        new("BalloonPop", "GameOverbg/BalloonHome", Rule.Size, "hidden until the game ends, when the card grows in from a tenth of its size; shown, it is full size"),
+        new("BalloonPop", "Balloon(Clone)", Rule.Banner, "balloons rise from below the screen through the banner's strip; a child taps them anywhere on the way up"),
     };
 
     public static IEnumerable<object[]> Scenes()

@@ -3,8 +3,7 @@ using Scoopville.Game.Claw;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// Registers the claw game's scenes and its prizes, its button on the home, and the mini-game
-// hub's placeholder.
+// Registers the claw game's scenes and its prizes, and its button on the home.
 public static class ClawMachines
 {
     public static void Register()
@@ -13,7 +12,6 @@ public static class ClawMachines
         foreach (var name in ClawScenes.Machines)
             // Opened directly (--scene), a machine still counts towards the achievements.
             SceneRegistry.Register(name, () => { AchievementsSetup.Ensure(); ClawMachineScene.Build(); });
-        SceneRegistry.Register(MiniGamesPlaceholder.Name, MiniGamesPlaceholder.Build);
         SceneRegistry.Register(ClawSelectionScene.Name, ClawSelectionScene.Build);
         SceneRegistry.Register(ClawLoadingScene.Name, ClawLoadingScene.Build);
         SceneRegistry.Register(ClawShopScene.Name, ClawShopScene.Build);
