@@ -52,8 +52,9 @@ public static class SlushFruitArt
             c.Within(awning, k => k.Stripes(Shape.Rect(960, 960, 1920, 220), H("#2FB84A"), 96, 96, 90));
             for (int i = 0; i < 16; i++)
                 c.FillOutlined(Shape.Circle(60 + i * 120, 850, 60), i % 2 == 0 ? H("#2FB84A") : H("#FFFFFF"), H("#1E7A30"), 5);
-            c.FillOutlined(Shape.RoundRect(960, 710, 560, 110, 30), H("#FFF3C4"), Ink, 6);
-            c.Text("Fresh fruit!", 960, 712, 70, H("#2C6A17"));
+            // The sign stands below the counter, clear of the fruit.
+            c.FillOutlined(Shape.RoundRect(960, 170, 560, 110, 30), H("#FFF3C4"), Ink, 6);
+            c.Text("Fresh fruit!", 960, 172, 70, H("#2C6A17"));
         });
         ArtKit.Define("FruitCrate", 380, 340, c =>
         {
