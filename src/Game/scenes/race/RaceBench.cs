@@ -3,7 +3,7 @@ using Scoopville.Game.Race;
 
 namespace Scoopville.Game.SceneBuilders;
 
-// The bench's race line: the delivery road stepped (untimed) to "GO!", then measured with the
+// The bench's race line: the delivery road stepped (untimed) past the lobby to "GO!", then measured with the
 // gas held down and the rivals driving.
 public static class RaceBench
 {
@@ -12,7 +12,7 @@ public static class RaceBench
     public static void Setup(GameHost host)
     {
         host.Load(RaceScenes.DeliveryRace);
-        for (int i = 0; i < 60 * 15 && host.Find("Gas") is not { ActiveInTree: true }; i++) host.Step();
+        for (int i = 0; i < 60 * 30 && host.Find("Gas") is not { ActiveInTree: true }; i++) host.Step();
         host.Press("Gas");
     }
 }

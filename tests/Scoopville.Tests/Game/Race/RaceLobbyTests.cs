@@ -1,5 +1,6 @@
 using Scoopville.Engine;
 using Scoopville.Game.Race;
+using Scoopville.Game.SceneBuilders;
 
 namespace Scoopville.Tests.Game.Race;
 
@@ -71,5 +72,16 @@ public class RaceLobbyTests
             Assert.InRange(row.Height, 40f, 80f);
             above = row.Min.Y;
         }
+    }
+
+    [Fact]
+    public void The_bench_race_line_waits_out_the_lobby_and_drives_from_GO()
+    {
+        using var game = TestGame.Start();
+        RaceBench.Setup(game);
+        Assert.True(game.Find("Gas") is { ActiveInTree: true });
+        float x = MultiPlayer_Controller.instance!.playerCar!.Transform.Position.X;
+        game.Seconds(2);
+        Assert.True(MultiPlayer_Controller.instance!.playerCar!.Transform.Position.X > x + 1f);
     }
 }
