@@ -45,6 +45,7 @@ public static class GameBoot
         SceneRegistry.Register(DecorationScene.UnicornName, DecorationScene.BuildUnicorn);
         SlushBoot.Register();
         RaceScene.Register();
+        CarSection.Register();
         SceneRegistry.Register(CarTemplateAScene.Name, CarTemplateAScene.Build);
         SceneRegistry.Register(CarTemplateBScene.Name, CarTemplateBScene.Build);
         SceneRegistry.Register("EngineLab", EngineLab.Build, developer: true);

@@ -131,7 +131,7 @@ public static class ControlCheck
         spots.RemoveAll(s => !OnScreen(s.Point));   // slid out of sight: not shown
         foreach (var s in spots)
         {
-            bool isNew = parentShown != null && !state.Parent!.Reachable.Contains(s.Path) && !WasShown(parentShown, s.Control);
+            bool isNew = parentShown != null && !state.Parent!.Reachable.Contains(s.Path) && !WasShown(parentShown, s.Control) && !ScrolledIn(parentShown, s.Control);
             router.HitsAt(s.Point, hits);
             bool reaches = hits.Count > 0 && ControlMap.IsWithin(hits[0], s.Control);
             if (reaches) state.Reachable.Add(s.Path);
@@ -255,6 +255,14 @@ public static class ControlCheck
     }
 
     static bool WasShown(HashSet<string> before, Entity e) => before.Contains(e.Transform.Path);
+
+    // Inside a scroll view's content that was shown before: scrolled into view, not opened.
+    static bool ScrolledIn(HashSet<string> before, Entity e)
+    {
+        for (var x = e.Parent; x?.Parent != null; x = x.Parent)
+            if (x.Parent.Get<ScrollView>() is { } view && view.Content?.Owner == x) return before.Contains(x.Transform.Path);
+        return false;
+    }
 
     // Something above the control is a touchable picture over (nearly) the whole screen, or
     // part of a panel opened on the way here.

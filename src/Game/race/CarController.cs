@@ -67,7 +67,7 @@ public sealed class CarController : Behaviour
             body.GravityScale = 3f;
             if (centerOfMass != null) body.CentreOfMass = BodyLocal(centerOfMass.Transform.Position);
         }
-        gameManager = Entity.FindWithTag("GameManager")?.Get<GameManager>();
+        gameManager ??= Entity.FindWithTag("GameManager")?.Get<GameManager>();
         EngineSoundS = Get<AudioSource>();
         gameManager?.Jump?.Clicked.AddListener(CheckJump);
         if (AppController.issound && EngineSoundS != null) EngineSoundS.Volume = 1f;

@@ -243,7 +243,7 @@ public sealed class GameManager : Behaviour
         // be left with no control, no panel and a back key that does nothing.
         bool restingPastLine = !demo && cart != null && MathF.Abs(cart.speed) < RestingSpeed;
         if (x < targetDistance + 6 && !restingPastLine) return;
-        if (demo) { Scenes.Load(CarInput.DemoScene); return; }
+        if (demo) { DemoOver(); return; }
         if (IsEndless || IsFinish) return;
         cart?.wheelParticle?.Owner.SetActive(false);
         cart?.smoke?.Owner.SetActive(false);
@@ -254,6 +254,28 @@ public sealed class GameManager : Behaviour
         crowdPlay();
         if (Store.GetInt(RaceKeys.SelectedTry) == 1) nextLevelButton?.SetActive(false);
         else UnlockNextLevel();
+    }
+
+    // The demo starts over by reloading its page, unless the child has a panel of the page open:
+    // then a new cart sets off in place and the panel stays.
+    void DemoOver()
+    {
+        if (Main_Page.instance is not { AnyPanelOpen: true } || StartPoint1.instance == null)
+        {
+            Scenes.Load(CarInput.DemoScene);
+            return;
+        }
+        var next = StartPoint1.instance.RestartDrive();
+        if (next == null) return;
+        next.gameManager = this;
+        cart = next;
+        player = next.Owner;
+        DistanceTemp = player.Transform.Position.X;
+        if (Entity.Find("Main Camera")?.Get<SmoothFollow2D>() is { } follow)
+        {
+            follow.target = player;
+            follow.carController = next;
+        }
     }
 
     public void brakeSoundPlay()
@@ -277,7 +299,7 @@ public sealed class GameManager : Behaviour
     {
         selectedLevel = Store.GetInt(RaceKeys.SelectedLevel);
         int map = RaceMaps.CurrentMap();
-        string? levelKey = RaceMaps.LevelKey(map);
+        string? levelKey = RaceMaps.ProgressKey();
         if (levelKey == null) return;
         int level = selectedLevel;
         unlockedLevel = Store.GetInt(levelKey);

@@ -27,4 +27,15 @@ public static class RaceKeys
     public const string GamePlayNext = "GamePlayNext";
     public const string ClickSound = "ClickSound";
     public const string Music = "Music";
+
+    // The car shop: owned cars, the map cars, the packs and their timed reward.
+    public const string UnlockedCars = "UnlockedCars";
+    public const string ScrollRectMove = "ScrollRectMove";
+    public const string SelectedCar = "SelectedCar";
+    public const string Animalcar = "Animalcar", candycar = "candycar", iccreamcar = "iccreamcar";
+    public const string WatchAdd = "watcAdd";
+    public const string NormalCarUnlock = "NormalCarUnlock", ClassicCarUnlock = "ClassicCarUnlock";
+    public const string TimeStart = "TimeStart";
+    public const string StartMoment = "String";
+    public const string AchievedCars = "AchievedCars";
 }

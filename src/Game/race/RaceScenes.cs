@@ -29,4 +29,8 @@ public static class RaceScenes
 
     // The car section's shop, where the result's "Next Level" and shop buttons lead.
     public const string CarSelection = "Car_Selection";
+
+    // The car section's other pages, and the mini-game hub its mode choice opens.
+    public const string MapSelection = "Map_Selection", LevelSelection = "Level_Selection";
+    public const string MiniGames = "Mini_Games";
 }

@@ -2,7 +2,8 @@ using Scoopville.Engine;
 
 namespace Scoopville.Game.Race;
 
-// The car section's main page: a cart that drives itself across the page, quietly.
+// The car section's main page: a cart that drives itself across the page, quietly, and starts
+// over when the page asks.
 public sealed class StartPoint1 : Behaviour
 {
     public static StartPoint1? instance;
@@ -32,4 +33,14 @@ public sealed class StartPoint1 : Behaviour
     }
 
     public void wait() => playerCar?.Silence();
+
+    // The drive over again without reloading the page: the cart gone, a new random one here.
+    public CarController? RestartDrive()
+    {
+        var old = playerCar != null ? playerCar.Owner.Parent ?? playerCar.Owner : null;
+        playerCar = null;
+        if (old != null) Destroy(old);
+        LoadCar();
+        return playerCar;
+    }
 }

@@ -16,13 +16,7 @@ public sealed class KitchenStandIn : Behaviour
         if (mainMenuScriptZefra.GameMode == 1) Invoke(nameof(HideHints), 1f);
     }
 
-    public void HideHints()
-    {
-        var holder = OrderControlerzefra.ins;
-        if (!holder.IsAlive()) return;
-        foreach (var panel in holder!.Hintpanles)
-            if (panel is { ActiveInTree: true }) panel.Get<disablegameObjectZefra>()?.Deactivatepanle();
-    }
+    public void HideHints() => OrderControlerzefra.HideHints();
 
     public void Decorate() => Scenes.Load(DecorationScene);
 }

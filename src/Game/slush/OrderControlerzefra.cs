@@ -81,6 +81,20 @@ public sealed class OrderControlerzefra : Behaviour
     // Both dessert games' holders bear the one object name, so one ending serves both.
     public static void Discard() => Parlour.ConsOrderControler.EndOrder();
 
+    // A kitchen opens: the order's hint panels slide away (those shown; the others stay hidden).
+    public static void HideHints()
+    {
+        if (!ins.IsAlive()) return;
+        foreach (var panel in ins!.Hintpanles)
+            if (panel is { ActiveInTree: true }) panel.Get<disablegameObjectZefra>()?.Deactivatepanle();
+    }
+
+    // A kitchen's pick: the made order's slush, by the picked sprite's name.
+    public static void RecordSlush(string spriteName)
+    {
+        if (ins.IsAlive()) ins!.orders.orderToCreat.slush = spriteName;
+    }
+
     public void OpenOrder() => OrderNo = Rand.Range(0, 3);
 
     public void Activatepanle()

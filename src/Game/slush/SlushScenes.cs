@@ -11,6 +11,8 @@ public static class SlushScenes
     public const string IceKitchen = "FreezerSceneIceCream";
     public const string BottleKitchen = "MoldScene";
     public const string FruitKitchen = "fruitSelection";
+    public const string BottleFreezer = "FreezingZefra";
+    public const string BottleMixing = "BottalIceMixing";
     public const string IceDecoration = "IceCreamDecoration";
     public const string BottleDecoration = "BottalDecoration";
     public const string FruitDecoration = "FruiteSlushDecoration";

@@ -12,8 +12,10 @@ public class EveryControlTests
 {
     static readonly Allowed[] Exceptions =
     {
+        new("Map_Selection", "MapCanvas/MapBack", Rule.Covered, "the map screen shows its back button again 6 s after it opens, also beneath a card that is up; the card takes the press"),
         new("*", "ComparePanleCard/CompareNoThanks", Rule.Size, "never shown: the comparison keeps the first version's no-thanks button hidden (Continue does the same)"),
         new("*", "ComparePanleCard/CompareNoThanks", Rule.Banner, "never shown: the comparison keeps the first version's no-thanks button hidden (Continue does the same)"),
+        new("FreezerSceneIceCream", "FridgeSpot/FridgeOpen", Rule.LetsThrough, "not a pop-up: the open fridge takes the closed one's place in the kitchen, and the kitchen's other controls each wait for their turn"),
     };
 
     public static IEnumerable<object[]> Scenes()

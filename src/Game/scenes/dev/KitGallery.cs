@@ -38,10 +38,11 @@ public static class KitGallery
         var bubbles = KitPages.Page("Bubbles", KitPages.Bubbles);
         var cone = ConeExtrasPage.Build();
         var slush = SlushExtrasPage.Build();
+        var receivers = SlushReceiversPage.Build();
         var carTemplates = CarTemplatesPage.Build();
         var carHub = CarHubPage.Build();
         var pages = ui.Parent.Add<GalleryPages>();
-        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, carTemplates, carHub };
+        pages.Pages = new[] { effects, coins, emoji, locks, levelComplete, helpers, spin, bubbles, cone, slush, receivers, carTemplates, carHub };
         for (int i = 0; i < pages.Pages.Length; i++) PageButton(ui, pages.Pages[i].Name, i, pages, pages.Pages[i]);
         var back = ui.Button("GalleryBack", at: (-545, -315), size: (180, 70), art: "ButtonPink", label: "Home", style: new(34, Color.White));
         back.Owner.Add<GalleryBack>();
@@ -51,8 +52,8 @@ public static class KitGallery
 
     static void PageButton(InterfaceBuilder ui, string page, int i, GalleryPages pages, Entity pageRoot)
     {
-        // Room for twelve buttons down the left, above Home; the kit pages' copy switch is bottom right.
-        var b = ui.Button("Page_" + page, at: (-545, 333 - i * 53), size: (180, 50), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
+        // Room for thirteen buttons down the left, above Home; the kit pages' copy switch is bottom right.
+        var b = ui.Button("Page_" + page, at: (-545, 334 - i * 49), size: (180, 48), art: "ButtonBlue", label: page, style: new(page.Length > 8 ? 22 : 28, Color.White));
         b.OnClick(pages, nameof(GalleryPages.Show), pageRoot);
     }
 

@@ -145,7 +145,7 @@ public static class RaceScene
     }
 
     // The scene's camera, behind the road and looking on, following the child's cart.
-    static Entity Camera(RaceTheme theme)
+    public static Entity Camera(RaceTheme theme)
     {
         var camObject = Entity.Find("Main Camera")!;
         camObject.Transform.Position = new Vector3(0f, MultiPlayer_Controller.StartY, -15f);

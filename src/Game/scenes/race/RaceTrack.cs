@@ -22,17 +22,21 @@ public static class RaceTrack
         look.candySet = Roadside(theme, "CandySet", RaceGroundArt.CandySide);
     }
 
-    static Entity Road(RaceTheme theme, RaceGroundArt.Look look, string name)
+    static Entity Road(RaceTheme theme, RaceGroundArt.Look look, string name) =>
+        Road(theme.Scene, look, name, theme.Height, RaceTheme.RoadFrom, RaceTheme.RoadTo);
+
+    // A road of the ground's edge chain from `from` to `to`, drawn in pieces 20 units wide.
+    public static Entity Road(string id, RaceGroundArt.Look look, string name, Func<float, float> height, float from, float to)
     {
         var road = new Entity(name);
         var ground = new Entity("Ground", road) { Tag = "Ground", Layer = RaceLayers.Ground };
         var points = new List<Vector2>();
-        for (float x = RaceTheme.RoadFrom; x <= RaceTheme.RoadTo + 0.01f; x += Step) points.Add(new Vector2(x, theme.Height(x)));
+        for (float x = from; x <= to + 0.01f; x += Step) points.Add(new Vector2(x, height(x)));
         var edge = ground.Add<EdgeCollider>();
         edge.Points = points.ToArray();
         edge.Friction = 1f;
-        for (float x0 = RaceTheme.RoadFrom; x0 < RaceTheme.RoadTo; x0 += RaceGroundArt.ChunkWidth)
-            Piece(road, theme.Scene, look, x0, theme.Height, Vector2.Zero);
+        for (float x0 = from; x0 < to; x0 += RaceGroundArt.ChunkWidth)
+            Piece(road, id, look, x0, height, Vector2.Zero);
         return road;
     }
 

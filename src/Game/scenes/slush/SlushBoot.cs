@@ -13,8 +13,10 @@ public static class SlushBoot
         SceneRegistry.Register(SlushLoadingBarScene.Name, SlushLoadingBarScene.Build);
         SceneRegistry.Register(MainMenuSlushScene.Name, MainMenuSlushScene.Build);
         SceneRegistry.Register(SelectionScene.Name, SelectionScene.Build);
-        SceneRegistry.Register(SlushScenes.IceKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Lolly));
-        SceneRegistry.Register(SlushScenes.BottleKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Bottle));
+        SceneRegistry.Register(FreezerSceneIceCream.Name, FreezerSceneIceCream.Build);
+        SceneRegistry.Register(MoldScene.Name, MoldScene.Build);
+        SceneRegistry.Register(FreezingZefraScene.Name, FreezingZefraScene.Build);
+        SceneRegistry.Register(BottalIceMixingScene.Name, BottalIceMixingScene.Build);
         SceneRegistry.Register(SlushScenes.FruitKitchen, () => KitchenStandInScene.Build(SlushDecorationScene.Fruit));
         SceneRegistry.Register(SlushScenes.IceDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Lolly));
         SceneRegistry.Register(SlushScenes.BottleDecoration, () => SlushDecorationScene.Build(SlushDecorationScene.Bottle));
