@@ -12,7 +12,9 @@ namespace Scoopville.Desktop;
 // first frame (load, paint, upload, present), then frame times after a warm-up, as ratios to
 // the empty loop's, bytes allocated a frame and the working set. The game steps a fixed 1/60 s.
 // After its first frame a scene plays its opening (its first 10 s) undrawn, so the frames timed
-// are steady play's, as in the headless bench; the log is as a player has it (off).
+// are steady play's, as in the headless bench; the log is as a player has it (off). A scene that
+// moves on by itself is counted until it does (a `*` marks one gone within its opening, counted
+// from a second start).
 static class WindowBench
 {
     const int Warm = 120, Frames = 300;
@@ -71,24 +73,15 @@ static class WindowBench
             }
             double fromStart = opened != null ? startup : startup + first / 1000;
             opened = null;
-            for (int i = 1; i < Bench.Opening && host.World.Scenes.ActiveName == name; i++) host.World.Step(GameHost.FrameTime);
-            for (int i = 0; i < Warm; i++) host.Step();
-            var times = new double[Frames];
-            long bytes = 0;
-            for (int i = 0; i < Frames && !window.Closed; i++)
-            {
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                long f0 = Stopwatch.GetTimestamp();
-                host.Step();
-                times[i] = Stopwatch.GetElapsedTime(f0).TotalMilliseconds;
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            }
-            Array.Sort(times);
-            double p50 = Pct(times, 0.5), p95 = Pct(times, 0.95);
+            var play = Bench.PlaySteady(host, name, Warm, Frames);
+            if (window.Closed) break;
+            if (play.Times.Length == 0) { Print($"window {name,-20} gone to {play.LeftFor} before a frame was counted"); continue; }
+            double p50 = Pct(play.Times, 0.5), p95 = Pct(play.Times, 0.95);
             worstRatio = Math.Max(worstRatio, p50 / e50);
             using var me = Process.GetCurrentProcess();
-            Print($"window {name,-20} p50 {p50,7:0.00} ms ({p50 / e50,4:0.0}x)  p95 {p95,7:0.00} ms ({p95 / e50,4:0.0}x)  alloc {bytes / (double)Frames,7:0.0} B/frame  " +
-                  $"first frame {first,6:0} ms ({fromStart:0.000} s from start)  working set {Mb(me.WorkingSet64)} MB");
+            Print($"window {name,-20} p50 {p50,7:0.00} ms ({p50 / e50,4:0.0}x)  p95 {p95,7:0.00} ms ({p95 / e50,4:0.0}x)  alloc {play.BytesPerFrame,7:0.0} B/frame{(play.Brief ? "*" : " ")} " +
+                  $"first frame {first,6:0} ms ({fromStart:0.000} s from start)  working set {Mb(me.WorkingSet64)} MB  frames {play.Times.Length}" +
+                  (play.LeftFor != null ? $" (then {play.LeftFor})" : ""));
         }
         long peak = Peak();
         if (cl.Scene != null) { Print($"window peak working set {Mb(peak)} MB"); Log.Echo = true; return 0; }

@@ -82,6 +82,48 @@ public static class Bench
             openingBytes / (double)Rounds, steady);
     }
 
+    // A scene's steady play as the window bench times it: `times` (sorted) and `bytesPerFrame` of the frames
+    // counted, where the scene went if it moved on by itself, and whether it was brief.
+    public sealed record Steady(double[] Times, double BytesPerFrame, string? LeftFor, bool Brief);
+
+    // Times the scene just loaded and stepped once in `host`: its opening stepped undrawn, `warm` frames, then up
+    // to `frames` frames through the host (drawn where a window drives it). A scene that moves on by itself is
+    // counted until it does, never the scene after it; one gone within its opening is loaded again and counted
+    // from its start after settling, and marked brief.
+    public static Steady PlaySteady(GameHost host, string name, int warm, int frames, int opening = Opening)
+    {
+        int life = 1;
+        while (life < opening && host.Scene == name) { host.World.Step(GameHost.FrameTime); life++; }
+        bool brief = host.Scene != name;
+        string? left = brief ? host.Scene : null;
+        if (brief)
+        {
+            host.Load(name);
+            host.Step();
+            warm = Math.Min(warm, Settle);
+        }
+        for (int i = 0; i < warm && host.Scene == name; i++) host.Step();
+        var times = new double[frames];
+        long bytes = 0;
+        int n = 0;
+        while (n < frames && host.Scene == name)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            long f0 = Stopwatch.GetTimestamp();
+            host.Step();
+            double ms = Stopwatch.GetElapsedTime(f0).TotalMilliseconds;
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            // The frame that swapped the next scene in is that scene's.
+            if (host.Scene != name) { left = host.Scene; break; }
+            times[n++] = ms;
+            bytes += allocated;
+        }
+        if (host.Scene != name) left = host.Scene;
+        Array.Resize(ref times, n);
+        Array.Sort(times);
+        return new Steady(times, n > 0 ? bytes / (double)n : 0, left, brief);
+    }
+
     // Steps until a stretch of frames (and a pause for the runtime's background compiling)
     // compiles nothing new, or 4000 frames have passed.
     static void Warm(GameHost host, Action<GameHost>? each)

@@ -79,6 +79,30 @@ public class BenchTests
         Assert.Contains(" B/frame* ", Bench.Format(r));
     }
 
+    // The window bench's count: opening 100 frames undrawn, 20 of warm-up, up to 100 counted. The next
+    // scene spends a kilobyte a frame, so any of its frames counted as this scene's shows.
+    [Theory]
+    [InlineData(0, 100, false)]     // stays: every frame counted
+    [InlineData(150, 29, false)]    // moves on while counted: frames 121 to 149, not the swap
+    [InlineData(60, 38, true)]      // gone within its opening: started again, frames 22 to 59
+    public void Steady_play_counts_a_scene_until_it_moves_on_by_itself(int leavesAfter, int counted, bool brief)
+    {
+        Log.Echo = false;
+        Spender.Until = 0;
+        Leaver.Next = TestGame.RegisterFixture(() => new Entity("Spender").Add<Spender>());
+        Leaver.After = leavesAfter;
+        var scene = TestGame.RegisterFixture(() => new Entity("Leaver").Add<Leaver>());
+        using var host = GameHost.Headless(1, null, true);
+        host.Load(scene);
+        host.Step();
+        var play = Bench.PlaySteady(host, scene, warm: 20, frames: 100, opening: 100);
+        Assert.Equal(counted, play.Times.Length);
+        Assert.Equal(brief, play.Brief);
+        Assert.Equal(leavesAfter == 0 ? null : Leaver.Next, play.LeftFor);
+        Assert.Equal(0, play.BytesPerFrame);
+        Assert.True(play.Times[0] <= play.Times[^1]);
+    }
+
     [Fact]
     public void A_scene_without_bodies_keeps_its_one_line()
     {
