@@ -38,15 +38,8 @@ public class SquishyTests
     public void A_ball_is_painted_wholly_inside_its_picture(string art)
     {
         using var game = Table();
-        var img = ArtKit.Rasterise(ArtKit.Sprite(art))!;
-        var touching = new List<(int, int)>();
-        for (int x = 0; x < img.Width; x++)
-            foreach (var y in new[] { 0, img.Height - 1 })
-                if (img.Pixel(x, y).A > 0.1f) touching.Add((x, y));
-        for (int y = 0; y < img.Height; y++)
-            foreach (var x in new[] { 0, img.Width - 1 })
-                if (img.Pixel(x, y).A > 0.1f) touching.Add((x, y));
-        Assert.True(touching.Count == 0, $"{art} is cut at {string.Join(", ", touching.Take(5))}");
+        var touching = Scoopville.Tests.Game.SceneBuilders.ArtBorder.Touching(art);
+        Assert.True(touching.Count == 0, Scoopville.Tests.Game.SceneBuilders.ArtBorder.Describe(art, touching));
     }
 
     [Theory]
