@@ -19,7 +19,8 @@ public static class BunnyShopBuilder
     const float ContentStart = 1800f, StreetY = -330f, HopTime = 1.6f;
     // Where the bunnies turn up, and their places in the queue, front first.
     const float ArriveX = -300f;
-    static readonly float[] QueueX = { 330f, 190f, 50f };
+    // Far enough apart that a raised ticket stays clear of the bunny ahead.
+    static readonly float[] QueueX = { 350f, 190f, 30f };
 
     public static void Build()
     {

@@ -56,8 +56,8 @@ public static class SquishyArt
         });
         ArtKit.Define("SquishyBunnyFace", 170, 190, c =>
         {
-            c.FillOutlined(Shape.Line(V(55, 120), V(45, 180), 30), H("#FFFFFF"), H("#A8306A"), 4);
-            c.FillOutlined(Shape.Line(V(115, 120), V(125, 180), 30), H("#FFFFFF"), H("#A8306A"), 4);
+            c.FillOutlined(Shape.Line(V(55, 120), V(45, 166), 30), H("#FFFFFF"), H("#A8306A"), 4);
+            c.FillOutlined(Shape.Line(V(115, 120), V(125, 166), 30), H("#FFFFFF"), H("#A8306A"), 4);
             c.FillOutlined(Shape.Circle(85, 75, 70), Paint.Radial(H("#FFFFFF"), H("#FFD1E6"), V(65, 100), 100), H("#A8306A"), 5);
             c.Fill(Shape.Circle(60, 85, 8), H("#2A1A2E"));
             c.Fill(Shape.Circle(110, 85, 8), H("#2A1A2E"));
@@ -81,7 +81,7 @@ public static class SquishyArt
         {
             c.FillOutlined(Shape.Ellipse(80, 50, 70, 42), H("#FFE066"), H("#A06A00"), 5);
             c.FillOutlined(Shape.Circle(112, 100, 36), H("#FFE066"), H("#A06A00"), 5);
-            c.FillOutlined(Shape.Ellipse(150, 92, 18, 9), H("#FF8A2A"), H("#A4480A"), 3);
+            c.FillOutlined(Shape.Ellipse(146, 92, 18, 9), H("#FF8A2A"), H("#A4480A"), 3);
             c.Fill(Shape.Circle(120, 110, 6), H("#2A1A2E"));
         });
         ArtKit.Define("SquishyBlock", 150, 150, c =>

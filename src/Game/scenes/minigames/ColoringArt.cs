@@ -46,9 +46,9 @@ public static class ColoringArt
             c.FillOutlined(Shape.RoundRect(750, 100, 1480, 180, 40), Paint.Linear(H("#74C0FC"), H("#1C7ED6"), V(0, 190), V(0, 10)), H("#0B3D7A"), 8);
             for (int i = 0; i < Crayons.Length; i++)
             {
-                float x = 120 + i * 40;
+                float x = 50 + i * 34;
                 c.Fill(Shape.Polygon(V(x - 14, 120), V(x + 14, 120), V(x, 175)), Crayons[i].Colour);
-                float x2 = 1380 - i * 40;
+                float x2 = 1450 - i * 34;
                 c.Fill(Shape.Polygon(V(x2 - 14, 120), V(x2 + 14, 120), V(x2, 175)), Crayons[i].Colour);
             }
         }, resolution: 0.5f);

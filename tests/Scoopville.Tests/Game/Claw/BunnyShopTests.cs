@@ -128,7 +128,7 @@ public class BunnyShopTests
         Assert.True(game.Get<Image>("TicketHouseIndicatore1").Enabled);
         Assert.False(game.Get("BunnyIndicatore").ActiveSelf);
         // In the queue, front first.
-        float[] xs = { 330f, 190f, 50f };
+        float[] xs = { 350f, 190f, 30f };
         for (int k = 0; k < 3; k++) Assert.Equal(xs[k], game.Get("BunnyHolder_" + (k + 1)).Transform.LocalPosition.X, 0.5f);
 
         game.Click("TicketBtn");
@@ -148,6 +148,13 @@ public class BunnyShopTests
         Assert.False(game.Get<Button>("TicketBtn").Enabled);
         game.Frames(2);
         for (int k = 1; k <= 3; k++) Assert.True(game.Get("BunnyHolder_" + k + "/Bunny/HeldTicket").ActiveSelf);
+        // A raised ticket ends before the body of the bunny ahead (its middle 60 %).
+        for (int k = 2; k <= 3; k++)
+        {
+            var ticket = game.Get<RectLayout>("BunnyHolder_" + k + "/Bunny/HeldTicket").ScreenRect;
+            var ahead = game.Get<RectLayout>("BunnyHolder_" + (k - 1) + "/Bunny").ScreenRect;
+            Assert.True(ticket.X + ticket.Width < ahead.X + ahead.Width * 0.2f, $"bunny {k}'s ticket ends at {ticket.X + ticket.Width}, the bunny ahead starts at {ahead.X + ahead.Width * 0.2f}");
+        }
         Assert.Equal(0, game.World.Entities.Count(e => e.Alive && e.Name == "BunnyTicketPrefeb(Clone)"));
     }
 

@@ -28,6 +28,20 @@ public class SquishyTests
         game.DragTo(cam.WorldToScreen(to));
     }
 
+    // A ball's picture holds all of it: nothing painted touches the picture's border, where it
+    // would show cut flat (the bunny's ears once did).
+    [Theory]
+    [InlineData("SquishyStrawberry")]
+    [InlineData("SquishyBunnyFace")]
+    [InlineData("SquishyStar")]
+    [InlineData("SquishyDuck")]
+    public void A_ball_is_painted_wholly_inside_its_picture(string art)
+    {
+        using var game = Table();
+        var touching = Scoopville.Tests.Game.SceneBuilders.ArtBorder.Touching(art);
+        Assert.True(touching.Count == 0, Scoopville.Tests.Game.SceneBuilders.ArtBorder.Describe(art, touching));
+    }
+
     [Theory]
     [InlineData(ZoneLeft, 0f)]
     [InlineData(3f, ZoneTop)]

@@ -23,6 +23,23 @@ public class ColoringTests
         Assert.Equal(1, click.VoiceCount);
     }
 
+    // The crayons on the title plate stand either side of the words, not behind their letters:
+    // across the title's width, the plate's row at the crayons' height is plain plate colour.
+    [Fact]
+    public void The_title_plates_crayons_stay_clear_of_the_title()
+    {
+        using var game = Open(MiniGameScenes.ColoringSelection);
+        var title = game.Get<Text>("CrayonBox/BoxTitle");
+        var plate = game.Get<RectLayout>("CrayonBox");
+        var img = ArtKit.Rasterise(ArtKit.Sprite(ColoringArt.Box))!;
+        float perUnit = img.Width / plate.SizeDelta.X;
+        float half = TextMetrics.Measure(title.Content, title.FontSize).X / 2f * perUnit;
+        int row = (int)(img.Height * 0.75f), mid = img.Width / 2;
+        var plain = img.Pixel(mid, row);
+        for (int x = (int)(mid - half); x <= (int)(mid + half); x++)
+            Assert.True(img.Pixel(x, row) == plain, $"a crayon behind the title at {x} of {img.Width}");
+    }
+
     [Fact]
     public void A_card_opens_the_painting_with_its_picture()
     {

@@ -42,10 +42,10 @@ public static class MemoryFaces
         });
         Head("Bunny", "#F4F0F8", "#A898C0", ears: c =>
         {
-            c.FillOutlined(Shape.Ellipse(72, 160, 18, 46), H("#F4F0F8"), H("#A898C0"), 5);
-            c.FillOutlined(Shape.Ellipse(128, 160, 18, 46), H("#F4F0F8"), H("#A898C0"), 5);
-            c.Fill(Shape.Ellipse(72, 164, 8, 32), H("#FFB8D0"));
-            c.Fill(Shape.Ellipse(128, 164, 8, 32), H("#FFB8D0"));
+            c.FillOutlined(Shape.Ellipse(72, 150, 18, 44), H("#F4F0F8"), H("#A898C0"), 5);
+            c.FillOutlined(Shape.Ellipse(128, 150, 18, 44), H("#F4F0F8"), H("#A898C0"), 5);
+            c.Fill(Shape.Ellipse(72, 154, 8, 30), H("#FFB8D0"));
+            c.Fill(Shape.Ellipse(128, 154, 8, 30), H("#FFB8D0"));
         }, muzzle: c =>
         {
             c.Fill(Shape.Ellipse(100, 84, 9, 7), H("#FF6F91"));
@@ -116,7 +116,7 @@ public static class MemoryFaces
         });
         ArtKit.Define(Face("Lollipop"), 200, 200, c =>
         {
-            c.FillOutlined(Shape.RoundRect(100, 50, 14, 100, 6), H("#FFFFFF"), H("#9A94B0"), 3);
+            c.FillOutlined(Shape.RoundRect(100, 56, 14, 92, 6), H("#FFFFFF"), H("#9A94B0"), 3);
             c.FillOutlined(Shape.Circle(100, 126, 60), H("#FF6FA5"), H("#A0205A"), 6);
             c.Outline(Shape.Arc(V(100, 126), 40, 0, 300, 1), H("#FFFFFF"), 12);
             c.Outline(Shape.Arc(V(100, 126), 18, 90, 360, 1), H("#FFFFFF"), 10);
@@ -180,7 +180,7 @@ public static class MemoryFaces
         });
         ArtKit.Define(Face("IceLolly"), 200, 200, c =>
         {
-            c.FillOutlined(Shape.RoundRect(100, 36, 22, 70, 8), H("#E8C890"), H("#8A6A30"), 4);
+            c.FillOutlined(Shape.RoundRect(100, 42, 22, 64, 8), H("#E8C890"), H("#8A6A30"), 4);
             c.FillOutlined(Shape.RoundRect(100, 120, 90, 120, 40), H("#FF6FA5"), H("#A0205A"), 6);
             c.Within(Shape.RoundRect(100, 120, 90, 120, 40), k =>
             {
@@ -225,7 +225,7 @@ public static class MemoryFaces
         });
         ArtKit.Define(Face("Boat"), 200, 200, c =>
         {
-            c.Fill(Shape.Rect(100, 30, 200, 40), H("#6EC8FF"));
+            c.Fill(Shape.RoundRect(100, 30, 184, 40, 16), H("#6EC8FF"));
             c.FillOutlined(Shape.Polygon(V(24, 76), V(176, 76), V(150, 34), V(50, 34)), H("#E0303A"), H("#8A1A20"), 5);
             c.Fill(Shape.Rect(100, 124, 8, 96), H("#6A4A2A"));
             c.FillOutlined(Shape.Triangle(V(108, 80), V(108, 176), V(168, 88)), H("#FFFFFF"), H("#4A5670"), 5);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.MiniGames.Memory;
+using Scoopville.Game.SceneBuilders;
+using Scoopville.Tests.Game.SceneBuilders;
 using static Scoopville.Tests.Game.MiniGames.Memory.MemoryRoad;
 using Stars = Scoopville.Game.MiniGames.Memory.TableLevel.StarsNumber;
 
@@ -213,5 +215,20 @@ public class BoardTests
     {
         var level = new Level { timeLimit = 60, threeStarsTimePeriod = 30, twoStarsTimePeriod = 15 };
         Assert.Equal(stars, GameManager1.StarsFor(left, level));
+    }
+
+    // Every card face fits its card: nothing painted touches the picture's border, where it would
+    // show cut flat (the bunny's ears once did).
+    [Fact]
+    public void Every_card_face_is_painted_wholly_inside_its_picture()
+    {
+        using var game = TestGame.Start();
+        MemoryFaces.Define();
+        var cut = MemoryFaces.Animals.Concat(MemoryFaces.Sweets).Concat(MemoryFaces.Vehicles)
+            .Select(MemoryFaces.Face)
+            .Select(art => (art, touching: ArtBorder.Touching(art)))
+            .Where(f => f.touching.Count > 0)
+            .Select(f => ArtBorder.Describe(f.art, f.touching)).ToList();
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 }
