@@ -31,7 +31,7 @@ public static class MiniGamesHubScene
             var b = ui.Button(name, at: (x, y), size: (250, 250), art: MiniHubArt.Tile(name));
             b.OnClick(controller, nameof(Mini_Game_Controller.OnClickMiniGamePlay), i + 1);
             var plate = new InterfaceBuilder(b.Owner).Panel(name + "Plate", at: (0, -150), size: (300, 66), art: MiniArt.CoinPlate);
-            plate.Text(name + "Label", caption, size: (290, 60), fontSize: 44, color: Color.Hex("#5A2A00")).Align = TextAlign.MiddleCenter;
+            plate.Text(name + "Label", caption, size: (290, 60), fontSize: caption.Length > 10 ? 38 : 44, color: Color.Hex("#5A2A00")).Align = TextAlign.MiddleCenter;
         }
 
         var home = ui.Button("MiniHome", at: (-860, 440), size: (150, 150), art: "HouseButton");

@@ -147,7 +147,8 @@ public static class MiniHubArt
 
     static void RaceIcon(ArtCanvas c)
     {
-        c.Fill(Shape.Ellipse(130, 40, 120, 70), H("#51CF66"));
+        // The hill stays inside the disc.
+        c.Within(Shape.Circle(130, 130, 113), k => k.Fill(Shape.Ellipse(130, 40, 120, 70), H("#51CF66")));
         c.FillOutlined(Shape.RoundRect(128, 110, 96, 44, 10), H("#FF8FB8"), Line, 4);
         c.FillOutlined(Shape.RoundRect(128, 142, 70, 16, 6), H("#FFFFFF"), Line, 3);
         c.FillOutlined(Shape.Circle(128, 168, 16), H("#FFE3A3"), Line, 3);

@@ -101,4 +101,17 @@ public class HubTests
         game.Frames(2);
         Assert.Equal((5, 600f), (game.Store.GetInt("palyall"), game.Store.GetFloat("PlayAllMiniGame")));
     }
+
+    // Each caption sits inside its plate with room either side, the long ones too.
+    [Theory]
+    [InlineData("MiniClaw")]
+    [InlineData("MiniRace")]
+    [InlineData("MiniClinic")]
+    public void Each_tiles_caption_fits_inside_its_plate(string tile)
+    {
+        using var game = MiniPlay.Open(MiniGameScenes.Hub);
+        var label = game.Get<Text>(tile + "Label");
+        var plate = game.Get<RectLayout>(tile + "Plate");
+        Assert.InRange(TextMetrics.Measure(label.Content, label.FontSize).X, 1f, plate.SizeDelta.X - 30f);
+    }
 }
