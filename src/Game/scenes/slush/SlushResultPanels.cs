@@ -67,7 +67,7 @@ public static class SlushResultPanels
         var no = card.Button("CompareNoThanks", at: (-250, -315), size: (400, 130), art: "ButtonPink", label: "No thanks", style: new(48, Color.White));
         no.OnClick(ctl, nameof(IceDecorationScriptZefra.NothanksAndContinueForComparepanle));
         ctl.ComparePanleNothanksButton = no.Owner;
-        ctl.ComparePanleWatchVedioButton = Video(card, "CompareWatch", "Make it perfect!", (230, -315), "PerfectMatch",
+        ctl.ComparePanleWatchVedioButton = Video(card, "CompareWatch", "Make it perfect!", (235, -315), "PerfectMatch",
             ctl, nameof(IceDecorationScriptZefra.PerFactMatchConeFunc)).Owner;
         ctl.ComparePanle = panel;
     }
@@ -139,9 +139,10 @@ public static class SlushResultPanels
     // A rewarded-video button: its reward calls `method`.
     static Button Video(InterfaceBuilder card, string name, string label, (float x, float y) at, string placement, object target, string method)
     {
-        var b = card.Button(name, at: at, size: (460, 130), art: "ButtonBlue", label: label, style: new(44, Color.White));
-        b.Owner.GetInChildren<Text>(true)!.Layout.AnchoredPosition = new Vector2(40, 0);
-        new InterfaceBuilder(b.Owner).Image(name + "Play", at: (-180, 0), size: (70, 70), art: "PlayIcon");
+        // Wide enough that the label stays off the rim, and clear of the play icon.
+        var b = card.Button(name, at: at, size: (500, 130), art: "ButtonBlue", label: label, style: new(42, Color.White));
+        b.Owner.GetInChildren<Text>(true)!.Layout.AnchoredPosition = new Vector2(35, 0);
+        new InterfaceBuilder(b.Owner).Image(name + "Play", at: (-185, 0), size: (70, 70), art: "PlayIcon");
         var video = b.Owner.Add<RewardedAdAdapter>();
         video.PlacementName = placement;
         video.OnRewardComplete.Bind(target, method);

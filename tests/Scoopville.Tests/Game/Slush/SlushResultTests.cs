@@ -100,6 +100,28 @@ public class SlushResultTests
         Assert.Equal("100", host.Get<Text>("ScoreText").Content);
     }
 
+    // The video buttons' labels stay inside the button, off its rim and clear of the play icon.
+    [Theory]
+    [InlineData("CompareWatch")]
+    [InlineData("DoubleCoins")]
+    public void A_video_button_label_fits_its_plate(string name)
+    {
+        using var host = Compared(60);
+        host.Seconds(2f);
+        if (name == "DoubleCoins") host.Click("CompareNoThanks");
+        var button = host.Get<RectLayout>(name).ScreenRect;
+        var icon = host.Get<RectLayout>(name + "Play").ScreenRect;
+        var label = host.Get(name).GetInChildren<Text>(true)!;
+        float px = label.Layout.ScreenRect.Width / label.Layout.Size.X;
+        // Half a font size a glyph, about as wide as the window's bold font draws.
+        float half = TextMetrics.Fixed(label.Content, label.FontSize).X * px / 2f;
+        float mid = label.Layout.ScreenRect.Center.X;
+        const float rim = 16f;
+        Assert.True(mid + half <= button.Max.X - rim, $"\"{label.Content}\" ends at {mid + half}, the rim at {button.Max.X - rim}");
+        Assert.True(mid - half >= icon.Max.X + 4f, $"\"{label.Content}\" starts at {mid - half}, under the play icon ending at {icon.Max.X}");
+        Assert.True(icon.Min.X >= button.Min.X + rim, "the play icon sits on the rim");
+    }
+
     // No thanks pays the points after the twentieth coin; double pays twice at the reward.
     // Presses after the first rain change nothing. Every gift is won already, so the menu follows.
     [Theory]
