@@ -17,8 +17,13 @@ public static class FruitsMixingScene
     public const string Name = SlushScenes.FruitMixing;
 
     static readonly (float x, float y) MachineAt = (0, -170);
-    static readonly (float x, float y) CupHolderAt = (48.6f, 50);     // the cup at (-168.6, 350) lies over the hopper
-    static readonly (float x, float y) PlateHolderAt = (40.6f, 30);   // the plate at (-100.6, 350) too
+    // The cup and the plate move in their holders' units: a holder puts the cup at (-168.6, 350)
+    // over the hopper (the plate at (-100.6, 350) too), and its scale puts their way out (1000, 0)
+    // wholly past the screen's right edge; the cup and the plate undo the scale, so only their
+    // way is longer, not their size.
+    const float HolderScale = 1.15f;
+    static readonly (float x, float y) CupHolderAt = (-120 + 168.6f * HolderScale, 400 - 350 * HolderScale);
+    static readonly (float x, float y) PlateHolderAt = (-60 + 100.6f * HolderScale, 380 - 350 * HolderScale);
     static readonly (float x, float y) CapHolderAt = (141, 83);       // the lid at (-141, 300) sits on the hopper
 
     public static void Build()
@@ -72,7 +77,9 @@ public static class FruitsMixingScene
     static void BuildCup(InterfaceBuilder ui, FruitesMixingScriptZefra ctl)
     {
         var holder = Group(ui.Parent, "IceCupHolder", CupHolderAt);
+        holder.Transform.LocalScale = new Vector3(HolderScale, HolderScale, 1f);
         var cup = Group(holder, "IceCup", (-1200, 350));
+        cup.Transform.LocalScale = new Vector3(1f / HolderScale, 1f / HolderScale, 1f);
         var c = new InterfaceBuilder(cup);
         (float x, float y)[] at = { (-50, 60), (10, 80), (60, 55), (-20, 115), (40, 120) };
         var cubes = new Image?[at.Length];
@@ -96,8 +103,10 @@ public static class FruitsMixingScene
     static void BuildPlate(InterfaceBuilder ui, FruitesMixingScriptZefra ctl, string[] fruits)
     {
         var holder = Group(ui.Parent, "FruitPlateHolder", PlateHolderAt);
+        holder.Transform.LocalScale = new Vector3(HolderScale, HolderScale, 1f);
         var plate = new InterfaceBuilder(holder).Button("FruitPlate", at: (-1200, 350), size: (360, 130), art: "WhitePlate");
         plate.PressedScale = 1f;
+        plate.Transform.LocalScale = new Vector3(1f / HolderScale, 1f / HolderScale, 1f);
         plate.OnClick(ctl, nameof(FruitesMixingScriptZefra.fruitAdding));
         var pieces = new Entity?[3][];
         for (int k = 0; k < 3; k++) pieces[k] = new Entity?[fruits.Length];

@@ -132,6 +132,13 @@ public class FruitRoadTests
         Assert.Equal(1f, Mix.slushInjug.FillAmount);
         Assert.False(Mix.MachineSound.Enabled || Mix.MachineSound.IsPlaying);
         Assert.True(Shown(host, "btnoff") && !Shown(host, "GrindBtn") && Shown(host, "finalParticle"));
+        // The used cup and plate have gone wholly past the screen's right edge, at their size (the cup tipped).
+        foreach (var (gone, width) in new[] { ("IceCupBody", 240f), ("FruitPlate", 360f) })
+        {
+            var rect = host.Get<RectLayout>(gone).ScreenRect;
+            Assert.True(rect.X > Screen.Width, $"{gone} at {rect}");
+            Assert.InRange(rect.Width / Screen.Width * 1920f, width * 0.85f, width * 1.5f);
+        }
         host.Release();
         host.Seconds(0.9f);
         Assert.Equal(SlushScenes.FruitMixing, host.Scene);
