@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Scoopville.Engine;
 
 // Calls a method by name on every component of an object that has it, in component order.
@@ -8,9 +10,21 @@ public static class Messages
         if (!e.Alive || string.IsNullOrEmpty(method)) return 0;
         hasArg |= arg != null;
         int calls = 0;
-        var list = e.components.ToArray();
-        foreach (var c in list)
-            if (!c.destroyed && MethodCache.Call(c, method, arg, hasArg)) calls++;
+        // A snapshot, as a handler may add or remove components; rented, so a message a frame
+        // allocates nothing (a handler sending on gets its own).
+        int n = e.components.Count;
+        var list = ArrayPool<Component>.Shared.Rent(n);
+        e.components.CopyTo(list);
+        try
+        {
+            for (int i = 0; i < n; i++)
+                if (!list[i].destroyed && MethodCache.Call(list[i], method, arg, hasArg)) calls++;
+        }
+        finally
+        {
+            Array.Clear(list, 0, n);
+            ArrayPool<Component>.Shared.Return(list);
+        }
         return calls;
     }
 

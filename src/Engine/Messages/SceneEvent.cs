@@ -29,12 +29,22 @@ public class SceneEvent
 
     protected void InvokeCore(object? dynamicArg, bool hasDynamic)
     {
+        InvokeBound(dynamicArg, hasDynamic);
+        InvokeRuntime();
+    }
+
+    protected void InvokeBound(object? dynamicArg, bool hasDynamic)
+    {
         foreach (var b in Bound.ToArray())
         {
             var arg = b.HasConstant ? b.Constant : dynamicArg;
             bool has = b.HasConstant || hasDynamic;
             Dispatch(b, arg, has);
         }
+    }
+
+    protected void InvokeRuntime()
+    {
         foreach (var a in runtime.ToArray())
         {
             try { a(); }
@@ -82,7 +92,10 @@ public class SceneEvent<T> : SceneEvent
 
     public void Invoke(T value)
     {
-        InvokeCore(value, true);
+        // The value is boxed only for listeners bound in the scene, so a slider set every second
+        // with none allocates nothing.
+        if (Bound.Count > 0) InvokeBound(value, true);
+        InvokeRuntime();
         foreach (var a in typed.ToArray())
         {
             try { a(value); }

@@ -143,6 +143,7 @@ public sealed class RoutineRunner
             {
                 case null: go = true; break;
                 case WaitSeconds w: r.accumulated += t.Delta; go = r.accumulated + 1e-6 >= w.Duration; break;
+                case WaitForSeconds w: r.accumulated += t.Delta; go = r.accumulated + 1e-6 >= w.Duration; break;
                 case WaitRealSeconds w: r.accumulated += t.UnscaledDelta; go = r.accumulated + 1e-6 >= w.Duration; break;
                 case WaitUntil w: go = Check(r, w.Condition, true); break;
                 case WaitWhile w: go = Check(r, w.Condition, false); break;

@@ -42,6 +42,9 @@ public abstract class Wait
 }
 
 public sealed class WaitSeconds(float seconds) : Wait { public float Duration { get; } = seconds; }
+// A pause whose length its routine sets before each yield, for a length new every time (a random
+// blink), where Seconds would make an object per length.
+public sealed class WaitForSeconds : Wait { public float Duration; }
 public sealed class WaitRealSeconds(float seconds) : Wait { public float Duration { get; } = seconds; }
 public sealed class WaitUntil(Func<bool> condition) : Wait { public Func<bool> Condition { get; } = condition; }
 public sealed class WaitWhile(Func<bool> condition) : Wait { public Func<bool> Condition { get; } = condition; }

@@ -17,8 +17,10 @@ public sealed class Claimed_Controller : Behaviour
 
     static readonly WaitSeconds tick = new(1f);
 
-    string StartedKey => RaceKeys.TimeStart + ID.ToString(CultureInfo.InvariantCulture);
-    string MomentKey => RaceKeys.StartMoment + ID.ToString(CultureInfo.InvariantCulture);
+    // Made once: the countdown reads the start moment every second.
+    string? startedKey, momentKey;
+    string StartedKey => startedKey ??= RaceKeys.TimeStart + ID.ToString(CultureInfo.InvariantCulture);
+    string MomentKey => momentKey ??= RaceKeys.StartMoment + ID.ToString(CultureInfo.InvariantCulture);
 
     protected override void Wake()
     {
@@ -76,7 +78,9 @@ public sealed class Claimed_Controller : Behaviour
     // Hours, minutes and seconds, each at least two digits.
     public string TempMethod(int seconds)
     {
-        string text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", seconds / 3600, seconds % 3600 / 60, seconds % 60);
+        // The clock shows a new second each time, so the text itself is new: built straight into
+        // its string, with no boxed parts or format table.
+        string text = string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:D2}:{seconds % 3600 / 60:D2}:{seconds % 60:D2}");
         if (Log.Enabled) Log.Info(text);
         return text;
     }

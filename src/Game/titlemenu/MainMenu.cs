@@ -17,6 +17,9 @@ public sealed class MainMenu : Behaviour
     static readonly string[] Buttons = { "PBtn", "SBtnOn", "RUBtn", "AFBtn" };
     const float ButtonsY = -3.65f;
 
+    // The stitching loop asks for the same three moves every round.
+    readonly ArgsCache<(float, float, float, string, string?, float, Entity)> moves = new();
+
     protected override void Start()
     {
         b_gameEnd = false;
@@ -147,9 +150,12 @@ public sealed class MainMenu : Behaviour
     {
         var e = Find(name);
         if (e == null) return;
-        var args = Args.Of("x", x, "y", y, "time", time, "easetype", ease, "delay", delay);
-        if (then != null) { args["oncomplete"] = then; args["oncompletetarget"] = Owner; }
-        TableTween.MoveTo(e, args);
+        TableTween.MoveTo(e, moves.Get((x, y, time, ease, then, delay, Owner), static k =>
+        {
+            var args = Args.Of("x", k.Item1, "y", k.Item2, "time", k.Item3, "easetype", k.Item4, "delay", k.Item6);
+            if (k.Item5 != null) { args["oncomplete"] = k.Item5; args["oncompletetarget"] = k.Item7; }
+            return args;
+        }));
     }
 
     static void Show(string name, bool on) { if (Find(name)?.Get<SpriteRenderer>() is { } r) r.Enabled = on; }

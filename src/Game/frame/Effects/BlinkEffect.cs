@@ -8,6 +8,8 @@ public sealed class BlinkEffect : Behaviour
 {
     public float time;
 
+    readonly WaitForSeconds pause = new();
+
     protected override void Start() => StartRoutine(Blink());
 
     IEnumerator Blink()
@@ -17,10 +19,12 @@ public sealed class BlinkEffect : Behaviour
         {
             if (sprite != null) sprite.Color = new Color(1, 1, 1, 0);
             time = Rand.Range(0f, 1f);
-            yield return Wait.Seconds(time);
+            pause.Duration = time;
+            yield return pause;
             if (sprite != null) sprite.Color = new Color(1, 1, 1, 1);
             time = Rand.Range(0f, 1f);
-            yield return Wait.Seconds(time);
+            pause.Duration = time;
+            yield return pause;
         }
     }
 }

@@ -7,5 +7,8 @@ namespace Scoopville.Game.Frame;
 
 public sealed class hearteffect : PulseEffect
 {
-    protected override Args Pulse() => Args.Of("x", 0.8f, "y", 0.8f, "time", 0.5f, "easetype", "easeOutElastic", "loopType", "pingPong");
+    // Built once: the tween copies what it is given.
+    static readonly Args Table = Args.Of("x", 0.8f, "y", 0.8f, "time", 0.5f, "easetype", "easeOutElastic", "loopType", "pingPong");
+
+    protected override Args Pulse() => Table;
 }
