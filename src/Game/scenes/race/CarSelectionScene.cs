@@ -93,7 +93,7 @@ public static class CarSelectionScene
         l.Anchor = new Vector2(0f, 0.5f);
         l.AnchoredPosition = new Vector2(FirstCard + (n - 1) * CardStep, 0f);
         card.Image("Car_" + k, at: (0, 130), size: (222, 148), art: ShopCarArt.Car(n));
-        var price = card.Text("Price_" + k, Price(n).ToString(CultureInfo.InvariantCulture), at: (24, 20), size: (170, 60), fontSize: 44, color: CarPages.Body);
+        var price = card.Text("Price_" + k, Price(n).ToString(CultureInfo.InvariantCulture), at: (14, 20), size: (200, 60), fontSize: 38, color: CarPages.Body);
         var lockGroup = Group(card.Parent, "Lock_" + k);
         var lockUi = new InterfaceBuilder(lockGroup);
         lockUi.Image("Padlock_" + k, at: (70, 190), size: (70, 80), art: "Padlock");

@@ -47,7 +47,8 @@ public static class RaceHud
         p.Faces = new Entity[HomeMenuArt.KidCount];
         for (int k = 0; k < p.Faces.Length; k++)
         {
-            var face = ui.Image("CustomersIcon" + k, at: (450, 477), size: (69, 111), art: HomeMenuArt.Kid(k));
+            // On the bar, so an endless road hides the customer with it.
+            var face = inTrack.Image("CustomersIcon" + k, at: (450, 0), size: (69, 111), art: HomeMenuArt.Kid(k));
             face.Owner.SetActive(false);
             p.Faces[k] = face.Owner;
         }

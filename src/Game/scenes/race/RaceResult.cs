@@ -213,9 +213,9 @@ public static class RaceResult
         s.Image("DeliveredFrame", at: (0, 200), size: (420, 420), art: RaceResultArt.FaceFrame);
         s.Image("DeliveredFace", at: (0, 190), size: (330, 330), art: HomeMenuArt.KidFace(kid));
         s.Image("DeliveredHeart", at: (150, 330), size: (150, 140), art: "Heart").Owner.Add<hearteffect>();
-        s.Image("DeliveredCart", at: (-480, 120), size: (390, 299), art: RaceCartArt.VanPicture(cart));
+        s.Image("DeliveredCart", at: (-480, 140), size: (390, 299), art: RaceCartArt.VanPicture(cart));
         s.Image("DeliveredCone", at: (470, 130), size: (200, 260), art: "WaffleCone");
-        s.Text("DeliveredWords", "Delivered!", at: (0, -70), size: (1200, 170), fontSize: 150, color: Heading);
+        s.Text("DeliveredWords", "Delivered!", at: (0, -110), size: (1200, 170), fontSize: 150, color: Heading);
         if (p.Loader.TapToContinueGameObject?.GetInChildren<Text>(includeInactive: true) is { } tap)
         {
             tap.Content = "Tap to take the order";

@@ -53,6 +53,27 @@ public class CarShopTests
         Assert.True(game.Get<AudioSource>("CarPurchase").IsPlaying);
     }
 
+    // The word that replaces a price is the longest a card shows: it must stay inside its box and the card.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Purchased_fits_inside_its_card(int car)
+    {
+        using var game = Shop(s => s.SetInt("Coins", 100));
+        game.Seconds(0.2f);
+        game.Click("UnlockCoinsOk");
+        if (car == 4) game.Click("Buy_4");
+        game.Seconds(1f);
+        var price = game.Get<Text>("Price_" + car);
+        Assert.Equal("Purchased", price.Content);
+        var layout = game.Get<RectLayout>("Price_" + car);
+        Assert.True(TextMetrics.Fixed(price.Content, price.FontSize).X <= layout.Size.X, "\"Purchased\" wider than its box");
+        var box = layout.ScreenRect;
+        var card = game.Get<RectLayout>("Card_" + car).ScreenRect;
+        Assert.InRange(box.X, card.X, card.Max.X);
+        Assert.InRange(box.Max.X, card.X, card.Max.X);
+    }
+
     [Fact]
     public void Too_few_coins_say_so_and_change_nothing()
     {

@@ -29,6 +29,22 @@ public class DeliveryRoadTests
         return race;
     }
 
+    // The big word sits under the face, clear of the cart and the cone beside it.
+    [Fact]
+    public void Delivered_stands_clear_of_the_pictures_around_it()
+    {
+        using var race = Deliver(1, false);
+        var game = race.Game;
+        var words = game.Get<Text>("DeliveredWords");
+        var box = game.Get<RectLayout>("DeliveredWords");
+        float px = box.ScreenRect.Width / box.Size.X;
+        var ink = TextMetrics.Fixed(words.Content, words.FontSize) * px;
+        var centre = box.ScreenRect.Center;
+        var drawn = Box.FromMinMax(centre - ink / 2f, centre + ink / 2f);
+        foreach (var picture in new[] { "DeliveredCart", "DeliveredCone", "DeliveredFrame" })
+            Assert.False(drawn.Overlaps(game.Get<RectLayout>(picture).ScreenRect), "\"Delivered!\" runs over " + picture);
+    }
+
     // Seeds 1 and 5 draw a forest look, 2 a candy one.
     [Theory]
     [InlineData(1, false, 1f, false)]

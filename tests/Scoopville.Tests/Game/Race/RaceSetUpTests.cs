@@ -31,6 +31,22 @@ public class RaceSetUpTests
         Assert.Equal(customer ?? 0, AppController.ChNumber);
     }
 
+    // The customer waits at the bar's right end, the same size a race long, and leaves with the bar on an endless road.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_customer_marker_stands_at_the_end_of_the_distance_bar_and_goes_with_it(bool endless)
+    {
+        using var race = RaceKit.Open("City_GamePlay", endless: endless);
+        Assert.Equal(!endless, race.Game.Get("CustomersIcon0").ActiveInTree);
+        if (endless) return;
+        var bar = race.Game.Get<RectLayout>("DistanceBar").ScreenRect;
+        var face = race.Game.Get<RectLayout>("CustomersIcon0").ScreenRect;
+        Assert.InRange(face.Center.X, bar.Max.X, bar.Max.X + face.Width);
+        Assert.InRange(face.Center.Y, bar.Min.Y, bar.Max.Y);
+        Assert.Equal(69f * 2f / 3f, face.Width, 1);
+    }
+
     [Fact]
     public void A_cart_number_past_the_last_cart_takes_the_last_and_says_so()
     {
