@@ -52,7 +52,7 @@ public static class KitchenPlay
     }
 
     // Mold tapped, one blow, the spoon dragged in: the live button shows about 3 s later.
-    public static void ToTheButton(GameHost host)
+    public static void ToTheButton(GameHost host, float after = 4f)
     {
         host.Seconds(2f);
         host.Click("FrozenMold");
@@ -63,7 +63,7 @@ public static class KitchenPlay
         host.DragOnto("machineParent");
         host.Frames(3);
         host.Release();
-        host.Seconds(4f);
+        host.Seconds(after);
     }
 
     public static BottalIceMixingScript Mix => BottalIceMixingScript.ins!;

@@ -190,16 +190,7 @@ public class MixingMachineTests
     public void A_press_held_while_the_button_pops_in_grinds_once_it_takes_presses()
     {
         using var host = Mixing();
-        host.Seconds(2f);
-        host.Click("FrozenMold");
-        host.Seconds(1f);
-        host.Click("Hammer");
-        host.Seconds(3f);
-        host.Press("spone");
-        host.DragOnto("machineParent");
-        host.Frames(3);
-        host.Release();
-        host.Seconds(3f);
+        ToTheButton(host, after: 3f);
         Assert.True(host.Get("GrindBtn").ActiveSelf);
         Assert.False(host.Get<Button>("GrindBtn").Interactable);
         host.Press("GrindBtn");
