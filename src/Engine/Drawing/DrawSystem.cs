@@ -64,8 +64,8 @@ public sealed class DrawSystem : EngineSystem
     bool gathering;
 
     // From the clearing of the old scene to the new one's first frame, the art kit notes every
-    // sprite it hands out; that frame adds the sprites of every object, on or off, and the
-    // target may paint them all ahead.
+    // sprite it hands out; after that frame's drawing it adds the sprites of every object, on
+    // or off, and the target may paint them ahead.
     protected internal override void SceneLoading()
     {
         ahead.Clear();
@@ -105,8 +105,7 @@ public sealed class DrawSystem : EngineSystem
 
     protected internal override void Draw()
     {
-        if (gathering) Gather();
-        if (!Enabled) return;
+        if (!Enabled) { if (gathering) Gather(); return; }
         Collect();
         var cam = Camera.Main;
         var target = Target;
@@ -118,6 +117,8 @@ public sealed class DrawSystem : EngineSystem
         World.TrySystem<ImmediateGui>()?.DrawAll(target);
         DrawList(target, DrawPass.Top, top, Matrix3x2.Identity);
         target.EndFrame();
+        // After the frame, so a target knows what it has painted for it.
+        if (gathering) Gather();
     }
 
     void DrawList(IDrawTarget target, DrawPass pass, List<Item> items, in Matrix3x2 toScreen)
