@@ -422,6 +422,16 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
         aheadChosen.Clear();
     }
 
+    // Nothing here allocates while the sprites are painted or asked for already.
+    public void PaintSoon(IReadOnlyList<Sprite> sprites)
+    {
+        for (int i = 0; i < sprites.Count; i++)
+        {
+            var s = sprites[i];
+            if (s.Recipe != null && !textures.ContainsKey(s) && aheadAsked.Add(s)) aheadWanted.Add(s);
+        }
+    }
+
     // At a frame's end: uploads what the worker painted once it is done, then starts it on what is wanted since.
     void RunAhead()
     {

@@ -60,7 +60,8 @@ public sealed class DrawSystem : EngineSystem
 
     // ---- painting ahead ----
 
-    readonly List<Sprite> ahead = new(), one = new();
+    readonly List<Sprite> ahead = new(), one = new(), soon = new();
+    Box nearView;
     bool gathering;
 
     // From the clearing of the old scene to the new one's first frame, the art kit notes every
@@ -117,6 +118,7 @@ public sealed class DrawSystem : EngineSystem
         World.TrySystem<ImmediateGui>()?.DrawAll(target);
         DrawList(target, DrawPass.Top, top, Matrix3x2.Identity);
         target.EndFrame();
+        if (soon.Count > 0) target.PaintSoon(soon);
         // After the frame, so a target knows what it has painted for it.
         if (gathering) Gather();
     }
@@ -152,6 +154,10 @@ public sealed class DrawSystem : EngineSystem
             WorldView = Box.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
         }
         else WorldView = new Box(-1e9f, -1e9f, 2e9f, 2e9f);
+        // A view's size further on every side: what the camera may reach in the next moments.
+        var v = WorldView;
+        nearView = new Box(v.X - v.Width, v.Y - v.Height, 3f * v.Width, 3f * v.Height);
+        soon.Clear();
         tree = 0;
         overlayRoot = Overlay.RootIfMade;
         roots.Clear();
@@ -177,6 +183,7 @@ public sealed class DrawSystem : EngineSystem
                 if (inTop) top.Add(item);
                 else if (r.Space == DrawSpace.Overlay) overlay.Add(item);
                 else if (!r.TryGetBounds(out var b) || b.Overlaps(WorldView)) { item.Z = e.Transform.Position.Z; world.Add(item); }
+                else if (r is SpriteRenderer { Sprite: { } near } && b.Overlaps(nearView)) soon.Add(near);
             }
             else if (c is SpriteMask m) masks.Add(m);
         }

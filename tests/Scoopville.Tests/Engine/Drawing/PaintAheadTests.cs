@@ -13,6 +13,8 @@ public class PaintAheadTests
         public readonly List<List<string>> Asked = new();
         public readonly HashSet<Sprite> Drawn = new(ReferenceEqualityComparer.Instance);
         public readonly List<Sprite> Chosen = new();
+        public readonly HashSet<string> Soon = new();
+        public void PaintSoon(IReadOnlyList<Sprite> sprites) { foreach (var s in sprites) Soon.Add(s.Name); }
         public void BeginFrame(Color background, int width, int height) { }
         public void BeginPass(DrawPass pass, in Matrix3x2 toScreen, IReadOnlyList<SpriteMask> masks) { }
         public void BeginRenderer(Renderer renderer) { }
@@ -119,5 +121,32 @@ public class PaintAheadTests
         var expected = new[] { "BoundPart", "BoundPedal" }.Concat(Enumerable.Range(0, 34).Select(i => $"BoundCard{i}"));
         Assert.Equal(expected, names);
         Assert.True(MidBytes(target.Chosen) <= PaintAheadRule.MidBytes);
+    }
+
+    // A track the camera drives along: a big piece just past the view's edge is asked for
+    // before it comes in, whatever its size; one farther on, or on screen, is not.
+    [Fact]
+    public void World_pictures_just_outside_the_view_are_asked_for_before_they_come_in()
+    {
+        var target = new AheadTarget();
+        using var game = TestGame.Fixture(() => new Entity("Main Camera").Add<Camera>());
+        game.World.System<DrawSystem>().Target = target;
+        game.Frames(1);
+        var view = game.World.System<DrawSystem>().WorldView;
+        float half = 0;
+        void Piece(string name, float fromEdge)
+        {
+            ArtKit.Define(name, 1600, 1200, c => c.Fill(Shape.Rect(800, 600, 1600, 1200), Color.White));
+            var piece = new Entity(name);
+            var sprite = piece.Add<SpriteRenderer>().Sprite = ArtKit.Sprite(name);
+            half = sprite.SizeInUnits.X / 2f;
+            piece.Transform.Position = new Vector3(view.Max.X + fromEdge + half, view.Center.Y, 0);
+        }
+        Piece("SoonOnScreen", -view.Width);
+        Piece("SoonNext", view.Width * 0.5f);
+        Piece("SoonFar", view.Width * 1.5f);
+        game.Frames(2);
+        Assert.Equal(new[] { "SoonNext" }, target.Soon);
+        Assert.Contains(target.Drawn, s => s.Name == "SoonOnScreen");
     }
 }
