@@ -409,19 +409,26 @@ sealed class RaylibSurface : IDrawTarget, IDisposable
     TextureData?[] aheadReady = Array.Empty<TextureData?>();
     Task? aheadJob;
 
-    // Past this many pixels (a backdrop, a panel, a big picture) a sprite waits for its first
-    // showing: painted ahead it would hold memory for something a visit may never show. Parts,
-    // icons and buttons fit.
-    const int AheadPixels = 256 * 256;
+    readonly List<Sprite> aheadChosen = new();
+    Func<Sprite, bool>? aheadKnown;
 
-    // Notes sprites not painted yet; the next frame's end hands them to one worker (the first
-    // frame's own sprites are painted first, side by side, so they are not painted twice).
+    // Notes the sprites the rule picks that are not painted yet; the next frame's end hands
+    // them to one worker.
     public void PaintAhead(IReadOnlyList<Sprite> sprites)
+    {
+        aheadKnown ??= s => textures.ContainsKey(s) || aheadAsked.Contains(s);
+        PaintAheadRule.Choose(sprites, aheadKnown, aheadChosen);
+        for (int i = 0; i < aheadChosen.Count; i++) if (aheadAsked.Add(aheadChosen[i])) aheadWanted.Add(aheadChosen[i]);
+        aheadChosen.Clear();
+    }
+
+    // Nothing here allocates while the sprites are painted or asked for already.
+    public void PaintSoon(IReadOnlyList<Sprite> sprites)
     {
         for (int i = 0; i < sprites.Count; i++)
         {
             var s = sprites[i];
-            if (s.Recipe != null && s.Width * s.Height <= AheadPixels && !textures.ContainsKey(s) && aheadAsked.Add(s)) aheadWanted.Add(s);
+            if (s.Recipe != null && !textures.ContainsKey(s) && aheadAsked.Add(s)) aheadWanted.Add(s);
         }
     }
 

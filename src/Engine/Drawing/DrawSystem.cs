@@ -60,12 +60,13 @@ public sealed class DrawSystem : EngineSystem
 
     // ---- painting ahead ----
 
-    readonly List<Sprite> ahead = new(), one = new();
+    readonly List<Sprite> ahead = new(), one = new(), soon = new();
+    Box nearView;
     bool gathering;
 
     // From the clearing of the old scene to the new one's first frame, the art kit notes every
-    // sprite it hands out; that frame adds the sprites of every object, on or off, and the
-    // target may paint them all ahead.
+    // sprite it hands out; after that frame's drawing it adds the sprites of every object, on
+    // or off, and the target may paint them ahead.
     protected internal override void SceneLoading()
     {
         ahead.Clear();
@@ -105,8 +106,7 @@ public sealed class DrawSystem : EngineSystem
 
     protected internal override void Draw()
     {
-        if (gathering) Gather();
-        if (!Enabled) return;
+        if (!Enabled) { if (gathering) Gather(); return; }
         Collect();
         var cam = Camera.Main;
         var target = Target;
@@ -118,6 +118,9 @@ public sealed class DrawSystem : EngineSystem
         World.TrySystem<ImmediateGui>()?.DrawAll(target);
         DrawList(target, DrawPass.Top, top, Matrix3x2.Identity);
         target.EndFrame();
+        if (soon.Count > 0) target.PaintSoon(soon);
+        // After the frame, so a target knows what it has painted for it.
+        if (gathering) Gather();
     }
 
     void DrawList(IDrawTarget target, DrawPass pass, List<Item> items, in Matrix3x2 toScreen)
@@ -151,6 +154,10 @@ public sealed class DrawSystem : EngineSystem
             WorldView = Box.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
         }
         else WorldView = new Box(-1e9f, -1e9f, 2e9f, 2e9f);
+        // A view's size further on every side: what the camera may reach in the next moments.
+        var v = WorldView;
+        nearView = new Box(v.X - v.Width, v.Y - v.Height, 3f * v.Width, 3f * v.Height);
+        soon.Clear();
         tree = 0;
         overlayRoot = Overlay.RootIfMade;
         roots.Clear();
@@ -176,6 +183,7 @@ public sealed class DrawSystem : EngineSystem
                 if (inTop) top.Add(item);
                 else if (r.Space == DrawSpace.Overlay) overlay.Add(item);
                 else if (!r.TryGetBounds(out var b) || b.Overlaps(WorldView)) { item.Z = e.Transform.Position.Z; world.Add(item); }
+                else if (r is SpriteRenderer { Sprite: { } near } && b.Overlaps(nearView)) soon.Add(near);
             }
             else if (c is SpriteMask m) masks.Add(m);
         }

@@ -17,6 +17,10 @@ public interface IDrawTarget : IDrawSurface
     void BeginRenderer(Renderer renderer);
     void EndFrame();
     // Sprites the scene may show later (on objects still switched off, in scripts' tables): a
-    // window paints them on a worker while the scene runs, so their first showing costs nothing.
+    // window paints those PaintAheadRule picks on a worker while the scene runs, so their first
+    // showing costs nothing.
     void PaintAhead(IReadOnlyList<Sprite> sprites) { }
+    // Sprites of world renderers just outside the view, each frame after EndFrame (a track the
+    // camera drives along): a window paints them on a worker, whatever their size, before they come in.
+    void PaintSoon(IReadOnlyList<Sprite> sprites) { }
 }
