@@ -44,7 +44,7 @@ public static class ClawPanels
         for (int i = 0; i < slots.Length; i++)
         {
             var slot = new Entity(ShelfSlots[i], panel);
-            slot.Transform.LocalPosition = new Vector3(-5.2f + i % 5 * 2.6f, i < 5 ? 1.65f : -1.75f, 0f);
+            slot.Transform.LocalPosition = new Vector3(-5.2f + i % 5 * 2.6f, i < 5 ? 1.85f : -1.55f, 0f);
             Sprite("Picture", PrizeArt.Plush(i + 1), 0f, 0.25f, 1.3f, order: 301, parent: slot);
             var labels = new Entity("Labels", slot);
             prices[i] = Tag(labels, "PriceTag", "PriceText", Prices[i].ToString(System.Globalization.CultureInfo.InvariantCulture), -0.55f);
@@ -56,7 +56,7 @@ public static class ClawPanels
             word.Content = "Sell"; word.FontSize = 0.8f; word.Size = new Vector2(3.2f, 1.1f); word.Color = Color.White; word.SortingOrder = 303;
             slots[i] = slot;
         }
-        var close = Sprite("ShelfClose", "ClawCloseX", 6.55f, 3.25f, 1f, order: 304, parent: panel);
+        var close = Sprite("ShelfClose", "ClawCloseX", 6.55f, 2.8f, 1f, order: 304, parent: panel);
         close.Add<Box3DCollider>().Size = new Vector3(1.2f, 1.2f, 0.2f);
         close.Add<ToolkitButton>().OnClick(shelf.Owner, nameof(ShelveManager.CloseShop));
         panel.SetActive(false);

@@ -42,8 +42,8 @@ public static class ClawShopScene
         shop._CandyMachineTotalCoin = Prices[2];
 
         var buttons = Strip(ui, shop);
-        var shelfBtn = ui.Button("ShelfBtn", at: (-800, -330), size: (170, 170), art: "ClawBasketButton");
-        var deal = ui.Button("DealBtn", at: (800, -330), size: (300, 150), art: "ButtonOrange", label: "Deals", style: Caption);
+        var shelfBtn = ui.Button("ShelfBtn", at: (-820, -400), size: (170, 170), art: "ClawBasketButton");
+        var deal = ui.Button("DealBtn", at: (800, -400), size: (300, 150), art: "ButtonOrange", label: "Deals", style: Caption);
         deal.OnClick(shop, nameof(MachineShop.OpenDealShop));
         // The shop's button list: shelf, deal, then the machines at entries 2 to 4.
         shop._CloseBtnForOpenShop = new Button?[] { shelfBtn, deal, buttons[0], buttons[1], buttons[2] };

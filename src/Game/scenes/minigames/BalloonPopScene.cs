@@ -117,27 +117,27 @@ public static class BalloonPopScene
         var card = dim.Panel("GameOverbg", size: (900, 700), art: MiniArt.Card);
         card.Parent.Transform.LocalScale = new Vector3(0.1f, 0.1f, 1f);
         card.Parent.SetActive(false);
-        MiniKit.Label(card, "GameOverTitle", "Game over!", (0, 260), 90, Color.Hex("#C2255C"));
+        MiniKit.Label(card, "GameOverTitle", "Game over!", (0, 275), 90, Color.Hex("#C2255C"));
 
-        var best = MiniKit.Group(card, "bestObj", (0, 140));
-        MiniKit.Label(best, "NewBest", "New best!", (0, 0), 64, Color.Hex("#E8590C"));
+        var best = MiniKit.Group(card, "bestObj", (0, 170));
+        MiniKit.Label(best, "NewBest", "New best!", (-40, 0), 64, Color.Hex("#E8590C"));
         best.Parent.SetActive(false);
-        var current = MiniKit.Group(card, "currentObj", (0, 140));
+        var current = MiniKit.Group(card, "currentObj", (0, 170));
         MiniKit.Label(current, "YourScore", "Your score", (0, 0), 60);
         current.Parent.SetActive(false);
         var score = new Entity("Baloon_Score").Add<Baloon_Score>();
-        score.CurrentScore = MiniKit.Label(card, "CurrentScore", "0", (0, 40), 110, Color.Hex("#1864AB"));
-        score.BestScore = MiniKit.Label(best, "BestScore", "0", (250, 0), 50, Color.Hex("#E8590C"));
+        score.CurrentScore = MiniKit.Label(card, "CurrentScore", "0", (0, 65), 110, Color.Hex("#1864AB"));
+        score.BestScore = MiniKit.Label(best, "BestScore", "0", (160, 0), 64, Color.Hex("#E8590C"));
         score.bestObj = best.Parent;
         score.currentObj = current.Parent;
 
-        var high = MiniKit.Group(card, "HighScoreobj", (-180, -90));
+        var high = MiniKit.Group(card, "HighScoreobj", (0, -45));
         MiniKit.Label(high, "BestLabel", "Best", (-40, 0), 52);
         score.HighScore = MiniKit.Label(high, "HighScore", "0", (80, 0), 60, Color.Hex("#1864AB"));
         high.Parent.SetActive(false);
         score.HighScoreobj = high.Parent;
-        var coins = MiniKit.Group(card, "CoinsRow", (180, -90));
-        coins.Image("CoinsIcon", at: (-60, 0), size: (70, 70), art: MiniArt.Coin);
+        var coins = MiniKit.Group(card, "CoinsRow", (0, -120));
+        coins.Image("CoinsIcon", at: (-45, 0), size: (70, 70), art: MiniArt.Coin);
         score.CoinsScore = MiniKit.Label(coins, "CoinsScore", "0", (40, 0), 60, Color.Hex("#1864AB"));
 
         MiniKit.Loads(MiniKit.Pill(card, "BalloonAgain", "Play again", (-200, -250)), Name);

@@ -44,6 +44,18 @@ public class MachineShopTests
         }
     }
 
+    // Once the strip has slid in, the shelf and deals buttons below it touch no machine card.
+    [Theory]
+    [InlineData("DealBtn")]
+    [InlineData("ShelfBtn")]
+    public void The_corner_buttons_stay_clear_of_the_machine_cards(string button)
+    {
+        using var game = Shop(coins: 0);
+        var own = game.Get(button).Get<RectLayout>()!.ScreenRect;
+        foreach (var card in Cards)
+            Assert.False(own.Overlaps(game.Get(card).Get<RectLayout>()!.ScreenRect), $"{button} {own} covers {card}");
+    }
+
     [Theory]
     [InlineData(0, 100, true)]
     [InlineData(0, 99, false)]

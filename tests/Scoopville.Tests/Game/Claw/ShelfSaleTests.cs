@@ -1,3 +1,4 @@
+using System.Numerics;
 using Scoopville.Engine;
 using Scoopville.Game.Claw;
 using static Scoopville.Tests.Game.Claw.ClawFixture;
@@ -44,6 +45,36 @@ public class ShelfSaleTests
         game.Seconds(0.6f);
         Assert.False(panel.ActiveSelf);
         Assert.True(ColliderOn(game, "button-1"));
+    }
+
+    static Box Drawn(GameHost game, string name)
+    {
+        Assert.True(game.Get(name).Get<SpriteRenderer>()!.TryGetBounds(out var b));
+        return b;
+    }
+
+    // Every Sell button sits inside the shelf's wooden frame (its art leaves a 4 px rim of 720),
+    // and the X stays clear of the wallet's coin (the coin: a 36.5 px circle at 50, 52 of the
+    // 270 x 100 badge; the X: a 54.5 px circle in its 120 px art).
+    [Fact]
+    public void The_sell_buttons_sit_on_the_shelf_and_the_close_button_clears_the_wallet_coin()
+    {
+        using var game = Shelf(coins: 30);
+        var shelf = Drawn(game, "ShelfPanel");
+        float rim = shelf.Height * 4f / 720f;
+        for (int i = 1; i <= 10; i++)
+        {
+            var sell = Drawn(game, "Sell" + i);
+            Assert.True(sell.Y >= shelf.Y + rim, $"Sell{i} bottom {sell.Y:0.00} below the shelf's {shelf.Y + rim:0.00}");
+            Assert.True(sell.Max.Y <= shelf.Max.Y - rim);
+        }
+        var wallet = Drawn(game, "WalletBadge");
+        var coin = new Vector2(wallet.X + wallet.Width * 50f / 270f, wallet.Y + wallet.Height * 52f / 100f);
+        float coinRadius = wallet.Width * 36.5f / 270f;
+        var close = Drawn(game, "ShelfClose");
+        float closeRadius = close.Width * 54.5f / 120f;
+        Assert.True(Vector2.Distance(close.Center, coin) > coinRadius + closeRadius,
+            $"close at {close.Center} reaches the coin at {coin}");
     }
 
     // The level's start cash has taken 5 of the 30 coins by then.

@@ -131,14 +131,7 @@ public class BalloonPopTests
     [InlineData(1, 2, true)]
     public void The_card_shows_the_pops_against_the_best(int best, int pops, bool newBest)
     {
-        using var game = Game(seed: 5, best: best);
-        game.Seconds(0.1f);
-        for (int i = 0; i < pops; i++)
-        {
-            game.Seconds(0.5f);
-            game.Tap(Live(game, Copy).OrderByDescending(b => b.Transform.Position.Y).First());
-        }
-        game.Seconds(5f);
+        using var game = Over(best, pops);
         Assert.True(game.Get("GameOver").ActiveSelf);
         Assert.Equal(1f, game.Get("GameOverbg").Transform.LocalScale.X, 0.01f);
         Assert.False(game.Get("BalloonBack").ActiveSelf);
@@ -150,6 +143,74 @@ public class BalloonPopTests
         Assert.Equal(pops.ToString(), game.Get<Text>("CurrentScore").Content);
         Assert.Equal(best.ToString(), game.Get<Text>("HighScore").Content);
         Assert.Equal(Baloon_Handler.instance!.EarnCoin.ToString(), game.Get<Text>("CoinsScore").Content);
+    }
+
+    // The card's rows as a player sees them: each one's ink (its texts as measured, its icons)
+    // centred on the card, one under another without touching, all above the two buttons.
+    [Theory]
+    [InlineData(1, 2)]   // a new best: "New best!" with the pops beside it, then the coins
+    [InlineData(5, 1)]   // no new best: "Your score", the best so far, then the coins
+    public void The_card_rows_are_centred_and_stacked_clear_of_each_other(int best, int pops)
+    {
+        using var game = Over(best, pops);
+        var card = game.Get<RectLayout>("GameOverbg").ScreenRect;
+        var rows = new List<(string name, Box ink)> { ("GameOverTitle", Ink(game, "GameOverTitle")) };
+        foreach (var row in new[] { "bestObj", "currentObj" })
+            if (game.Get(row).ActiveInTree) rows.Add((row, Ink(game, row)));
+        rows.Add(("CurrentScore", Ink(game, "CurrentScore")));
+        if (game.Get("HighScoreobj").ActiveInTree) rows.Add(("HighScoreobj", Ink(game, "HighScoreobj")));
+        rows.Add(("CoinsRow", Ink(game, "CoinsRow")));
+        var buttons = game.Get<RectLayout>("BalloonAgain").ScreenRect;
+        Assert.Equal(pops > best ? 4 : 5, rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var (name, ink) = rows[i];
+            Assert.True(MathF.Abs(ink.Center.X - card.Center.X) <= 20f, $"{name} {ink} off the card's centre {card.Center.X:0}");
+            Assert.False(VerticalOverlap(ink, buttons), $"{name} {ink} meets the buttons {buttons}");
+            if (i > 0) Assert.False(VerticalOverlap(ink, rows[i - 1].ink), $"{name} {ink} meets {rows[i - 1].name} {rows[i - 1].ink}");
+        }
+    }
+
+    // A game with `pops` of the highest balloons popped, played on until its card is up.
+    static GameHost Over(int best, int pops)
+    {
+        var game = Game(seed: 5, best: best);
+        game.Seconds(0.1f);
+        for (int i = 0; i < pops; i++)
+        {
+            game.Seconds(0.5f);
+            game.Tap(Live(game, Copy).OrderByDescending(b => b.Transform.Position.Y).First());
+        }
+        game.Seconds(5f);
+        return game;
+    }
+
+    static bool VerticalOverlap(Box a, Box b) => a.Y < b.Max.Y && b.Y < a.Max.Y;
+
+    // The union of what a row draws: each text's measured line about its box's centre, each image whole.
+    static Box Ink(GameHost game, string name)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        void Add(Entity e)
+        {
+            var layout = e.Get<RectLayout>();
+            if (layout != null && e.Get<Text>() is { } t)
+            {
+                var r = layout.ScreenRect;
+                var size = TextMetrics.Measure(t.Content, t.FontSize) * (r.Width / layout.SizeDelta.X);
+                min = Vector2.Min(min, r.Center - size / 2f);
+                max = Vector2.Max(max, r.Center + size / 2f);
+            }
+            else if (layout != null && e.Get<Image>() != null)
+            {
+                min = Vector2.Min(min, layout.ScreenRect.Min);
+                max = Vector2.Max(max, layout.ScreenRect.Max);
+            }
+            foreach (var child in e.Transform.Children) Add(child.Owner);
+        }
+        Add(game.Get(name));
+        return Box.FromMinMax(min, max);
     }
 
     [Fact]
