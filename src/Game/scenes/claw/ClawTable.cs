@@ -51,7 +51,7 @@ public static class ClawTable
         }
         var title = ClawCabinet.Words(sign, "BoardTitle", "Catch 4!", 0.5f, new Vector2(3.4f, 0.7f), Color.Hex("#7A3A00"), 56);
         title.Transform.LocalPosition = new Vector3(0f, 1.9f, 0f);
-        var mascot = Sprite("BlueBunny", PrizeArt.Plush(2), 2f, 0.2f, 0.95f, order: 57, parent: sign);
+        var mascot = Sprite("BlueBunny", PrizeArt.Plush(2), 2.45f, 2.15f, 0.55f, order: 57, parent: sign);
         var layers = sign.Add<BoardLayers>();
         layers.Board = sign.Get<SpriteRenderer>();
         var above = new List<Renderer>();

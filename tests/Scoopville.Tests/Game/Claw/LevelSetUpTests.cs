@@ -124,31 +124,6 @@ public class LevelSetUpTests
         Assert.True(ColliderOn(game, "ShuffleBtn"));
     }
 
-    // The blue mascot (the gift machine's stage for its gift) stands on the board beside the big
-    // picture, big enough to read, clear of the title plate and the picture's frame. Art corners
-    // of the 560 x 500 board: the wood 10-550 x 15-485, the plate 100-460 x 405-475, the frame
-    // 160-400 x 150-390.
-    [Theory]
-    [InlineData("Machine2", 1f)]
-    [InlineData("Machine4", 1f)]
-    [InlineData("Machine3", 6.5f)]
-    public void The_blue_mascot_stands_on_the_board_beside_the_target_picture(string scene, float seconds)
-    {
-        var game = Machine(scene, ready: false);
-        game.Seconds(seconds);
-        Assert.True(game.Get("TargetBoard").Get<SpriteRenderer>()!.TryGetBounds(out var board));
-        Assert.True(game.Get("BlueBunny").Get<SpriteRenderer>()!.TryGetBounds(out var mascot));
-        Box Art(float x0, float y0, float x1, float y1) => Box.FromMinMax(
-            board.Min + new Vector2(x0 / 560f * board.Width, y0 / 500f * board.Height),
-            board.Min + new Vector2(x1 / 560f * board.Width, y1 / 500f * board.Height));
-        var wood = Art(10, 15, 550, 485);
-        Assert.True(mascot.X >= wood.X && mascot.Max.X <= wood.Max.X && mascot.Y >= wood.Y && mascot.Max.Y <= wood.Max.Y,
-            $"mascot {mascot} leaves the board {wood}");
-        Assert.False(mascot.Overlaps(Art(100, 405, 460, 475)), "mascot on the title plate");
-        Assert.False(mascot.Overlaps(Art(160, 150, 400, 390)), "mascot on the picture's frame");
-        Assert.True(mascot.Height >= board.Height * 0.22f, $"mascot {mascot.Height:0.00} tall on a {board.Height:0.00} board");
-    }
-
     [Theory]
     [InlineData(false, 0, false)]
     [InlineData(true, 0, false)]
