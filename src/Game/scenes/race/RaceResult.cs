@@ -16,8 +16,9 @@ public static class RaceResult
 
     // Where the rows, the stars and the buttons stand on the card.
     static readonly (float x, float y) RowsAt = (-380, 190), StarsAt = (400, 205), CoinAt = (400, 50), OfferAt = (400, -95);
-    // The buttons stay above the bottom strip where a banner would show.
-    const float RowStep = 125f, ButtonsY = -260f;
+    // The buttons stand on one line above the bottom strip where a banner would show, so the
+    // big Next button and the small ones carry their names on one line too.
+    const float RowStep = 125f, ButtonsBottom = -365f, SmallButton = 170f;
 
     // The shop cars that take turns on the card, by cart number.
     static readonly int[] ShopCars = { 3, 5, 7 };
@@ -134,7 +135,7 @@ public static class RaceResult
     // Three shiny carts of the shop taking turns, each a way to the shop.
     static void ShopCar(InterfaceBuilder card)
     {
-        var group = SceneKit.Group(card.Parent, "ShopCars", (230, ButtonsY));
+        var group = SceneKit.Group(card.Parent, "ShopCars", (230, ButtonsBottom + SmallButton / 2f));
         var cars = new InterfaceBuilder(group);
         var buttons = new Entity?[ShopCars.Length];
         for (int i = 0; i < ShopCars.Length; i++)
@@ -157,11 +158,11 @@ public static class RaceResult
     static void Buttons(InterfaceBuilder card, LevelComplete_Controller result, RacePanels.Parts p)
     {
         var pause = p.Pause;
-        var next = Round(card, "NextLevelBtn", RaceResultArt.Next, "Next", (590, ButtonsY), 210);
-        var retry = Round(card, "RetryBtn", RaceResultArt.Retry, "Again", (-410, ButtonsY)).OnClick(pause, nameof(Pause.Retry));
-        var menu = Round(card, "MenuBtn", RaceResultArt.Home, "Home", (-620, ButtonsY)).OnClick(pause, nameof(Pause.Exit));
-        var rate = Round(card, "RateBtn", RaceResultArt.Rate, "Rate", (-200, ButtonsY)).OnClick(result, nameof(LevelComplete_Controller.RateUsLoad));
-        var cars = Round(card, "CarsBtn", RaceResultArt.Cars, "Cars", (10, ButtonsY));
+        var next = Round(card, "NextLevelBtn", RaceResultArt.Next, "Next", 590, 210);
+        var retry = Round(card, "RetryBtn", RaceResultArt.Retry, "Again", -410).OnClick(pause, nameof(Pause.Retry));
+        var menu = Round(card, "MenuBtn", RaceResultArt.Home, "Home", -620).OnClick(pause, nameof(Pause.Exit));
+        var rate = Round(card, "RateBtn", RaceResultArt.Rate, "Rate", -200).OnClick(result, nameof(LevelComplete_Controller.RateUsLoad));
+        var cars = Round(card, "CarsBtn", RaceResultArt.Cars, "Cars", 10);
         var shop = cars.Owner.Add<LoadScene>();
         shop._SceneName = RaceScenes.CarSelection;
         cars.OnClick(shop, nameof(LoadScene.LoadNextScene));
@@ -171,9 +172,9 @@ public static class RaceResult
         p.NextLevel = next;
     }
 
-    static Button Round(InterfaceBuilder card, string name, string art, string word, (float x, float y) at, float size = 170)
+    static Button Round(InterfaceBuilder card, string name, string art, string word, float x, float size = SmallButton)
     {
-        var b = card.Button(name, at: at, size: (size, size), art: art);
+        var b = card.Button(name, at: (x, ButtonsBottom + size / 2f), size: (size, size), art: art);
         new InterfaceBuilder(b.Owner).Text(name + "Word", word, at: (0, -size / 2f - 8f), size: (220, 56), fontSize: 38, color: Ink);
         return b;
     }

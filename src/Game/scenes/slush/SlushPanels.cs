@@ -50,10 +50,18 @@ public static class SlushPanels
         return pop;
     }
 
+    // How far the bar, its percentage and "Tap to continue!" sit lower than on other loading
+    // screens, below the order's hint card on the right (the banner is hidden while one loads).
+    const float UnderHintCard = -95f;
+
     // The loading screen in name mode with a glass of slush on it.
     public static LoadingHandeler_XJ Loader(InterfaceBuilder ui, string name, string tapPrefix)
     {
         var loader = LoadingScreenKit.NameMode(ui, name, tapPrefix, "", Heading);
+        loader.loadingGameObject!.Get<RectLayout>()!.AnchoredPosition = new(0f, UnderHintCard);
+        loader.TapToContinueGameObject!.Get<RectLayout>()!.AnchoredPosition = new(0f, UnderHintCard);
+        // Narrow enough to keep left of the card it now sits beside.
+        loader.sliderText!.Owner.Get<RectLayout>()!.SetSize(new(340f, 80f));
         Order(loader.Owner, name + "Slush", (0, 80), 0.7f, SlushItems.LollyFlavours[0]).Straws[0]!.SetActive(true);
         return loader;
     }

@@ -108,6 +108,31 @@ public class ResultPanelTests
         Assert.True(seen.Count > 1, "always the same car");
     }
 
+    // The big Next button and the small ones stand on one line, their names on one line under
+    // them; measured as the buttons come, before Next starts to pulse.
+    [Fact]
+    public void The_result_buttons_carry_their_names_on_one_line_under_them()
+    {
+        using var race = RaceKit.Open("City_GamePlay").ToGo();
+        race.Hold(race.SetUp.enemy1!);
+        race.Hold(race.SetUp.enemy2!);
+        race.Cross(race.Cart);
+        var game = race.Game;
+        race.Until(() => game.Get("NextLevelBtn").ActiveInTree, 12f);
+        var next = game.Get<RectLayout>("NextLevelBtn").ScreenRect;
+        var nextWord = game.Get<RectLayout>("NextLevelBtnWord").ScreenRect;
+        Assert.Equal(next.Center.X, nextWord.Center.X, 0.5f);
+        foreach (var name in Buttons[1..])
+        {
+            var button = game.Get<RectLayout>(name).ScreenRect;
+            var word = game.Get<RectLayout>(name + "Word").ScreenRect;
+            Assert.True(next.Height > button.Height, name + " is as big as Next");
+            Assert.Equal(next.Min.Y, button.Min.Y, 1f);
+            Assert.Equal(nextWord.Center.Y, word.Center.Y, 1f);
+            Assert.Equal(button.Center.X, word.Center.X, 0.5f);
+        }
+    }
+
     // Even from a frozen scene the next level starts with time running, by way of the car shop.
     [Theory]
     [InlineData("NextLevelBtn", 1, 1)]

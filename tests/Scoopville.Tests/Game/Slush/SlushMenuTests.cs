@@ -76,6 +76,35 @@ public class SlushMenuTests
         Assert.True(Holder.Alive);
     }
 
+    // The order's hint card stays up while the menu's loading screen runs: the bar, its
+    // percentage and "Tap to continue!" keep clear of it, of the rectangle ad and of the edges.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void The_loading_screen_after_an_order_keeps_clear_of_the_hint_card(int w, int h)
+    {
+        using var size = new Scoopville.Tests.Engine.Interface.ScreenSize(w, h);
+        using var host = Start();
+        Order(host, 0);
+        host.Seconds(2.5f);
+        Assert.True(host.Get("MenuLoader").ActiveInTree);
+        var card = host.Get<RectLayout>("IceHintCard").ScreenRect;
+        var ad = Scoopville.Platform.Ads.AdViews.RectangleAreaAt(Scoopville.Game.Monetization.AdsManager.Instance?.MrecPos ?? Scoopville.Platform.Ads.ScreenSpot.BottomLeft);
+        void Clear(string part)
+        {
+            var at = host.Get<RectLayout>(part).ScreenRect;
+            Assert.False(at.Overlaps(card), $"{part} at {at} under the hint card at {card}");
+            Assert.False(at.Overlaps(ad), $"{part} at {at} under the rectangle ad at {ad}");
+            Assert.True(at.Min.X >= 0 && at.Max.X <= w && at.Min.Y >= 0 && at.Max.Y <= h, $"{part} at {at} off the screen");
+        }
+        Clear("MenuLoaderTrack");
+        Clear("MenuLoaderLabel");
+        for (int f = 0; f < 900 && !host.Get("MenuTapToContinue").ActiveInTree; f++) host.Step();
+        Assert.True(host.Get("IceHintCard").ActiveInTree);
+        Clear("MenuTapPlate");
+        Assert.True(host.Get<RectLayout>("MenuTapPlate").ScreenRect.Width >= 700f * w / 1920f - 1f, "the plate shrank");
+    }
+
     // The kitchen's name is set before the loading screen is switched on, so that is what loads.
     [Theory]
     [InlineData(0, "FreezerSceneIceCream")]
