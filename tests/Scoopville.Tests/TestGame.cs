@@ -19,6 +19,15 @@ public static class TestGame
         return host;
     }
 
+    // The developers' gallery opened on one of its pages.
+    public static GameHost GalleryPage(string page)
+    {
+        var game = Start(Scoopville.Game.SceneBuilders.KitGallery.Name);
+        game.Click("Page_" + page);
+        game.Step();
+        return game;
+    }
+
     // Registers a one-off scene built by `build` and loads it.
     public static GameHost Fixture(Action build, int seed = 1, string? dataFolder = null)
     {

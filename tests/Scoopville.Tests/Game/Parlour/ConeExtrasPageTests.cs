@@ -9,13 +9,7 @@ namespace Scoopville.Tests.Game.Parlour;
 // The gallery's "Cone extras" page, played through the driver.
 public class ConeExtrasPageTests
 {
-    static GameHost Page()
-    {
-        var game = TestGame.Start(KitGallery.Name);
-        game.Click("Page_" + ConeExtrasPage.Name);
-        game.Step();
-        return game;
-    }
+    static GameHost Page() => TestGame.GalleryPage(ConeExtrasPage.Name);
 
     static Vector2 Screen(float x, float y) => Camera.Main!.WorldToScreen(new Vector2(x, y));
 

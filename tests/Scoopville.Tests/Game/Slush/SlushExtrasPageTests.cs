@@ -9,13 +9,7 @@ namespace Scoopville.Tests.Game.Slush;
 // The gallery page "Slush extras", pressed as a developer would.
 public class SlushExtrasPageTests
 {
-    static GameHost Page()
-    {
-        var game = TestGame.Start(KitGallery.Name);
-        game.Click("Page_" + SlushExtrasPage.Name);
-        game.Step();
-        return game;
-    }
+    static GameHost Page() => TestGame.GalleryPage(SlushExtrasPage.Name);
 
     [Fact]
     public void The_lolly_jumps_to_the_knifes_place_while_held_and_goes_home_on_release()

@@ -9,13 +9,7 @@ namespace Scoopville.Tests.Game.Slush;
 // The slush kitchens' animation-event receivers and the tap-to-bite lolly.
 public class SlushReceiversTests
 {
-    static GameHost Page()
-    {
-        var game = TestGame.Start(KitGallery.Name);
-        game.Click("Page_" + SlushReceiversPage.Name);
-        game.Step();
-        return game;
-    }
+    static GameHost Page() => TestGame.GalleryPage(SlushReceiversPage.Name);
 
     [Fact]
     public void The_page_plays_every_handler_through_a_clip_and_each_does_its_part()
